@@ -43,6 +43,8 @@ public sealed class Engine : IDisposable
 
     public SceneGraph Scene { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public IAudioOutput Audio { get; }
 
     public ILinkOpener Links { get; }
@@ -74,6 +76,7 @@ public sealed class Engine : IDisposable
         if (Clock.Delta > 0)
         {
             Scene.Run(Handler.PhysicsStep);
+            Physics.Step();
         }
 
         Scene.Run(Handler.Update);
@@ -85,6 +88,7 @@ public sealed class Engine : IDisposable
 
     public void Dispose()
     {
+        Physics.Dispose();
         if (current == this)
             current = null;
     }

@@ -2,5 +2,4 @@
 namespace Tumblefen.Platform.Animation { internal static class Reserved; }
 namespace Tumblefen.Platform.Drawing { internal static class Reserved; }
 namespace Tumblefen.Platform.Gui { internal static class Reserved; }
-namespace Tumblefen.Platform.Physics { internal static class Reserved; }
 namespace Tumblefen.Platform.Widgets { internal static class Reserved; }

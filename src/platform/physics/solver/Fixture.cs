@@ -1,0 +1,124 @@
+namespace Tumblefen.Platform.Physics;
+
+/// <summary>An active collider's place in the simulation: the body that it is fixed to, and where on it.</summary>
+sealed class Fixture(Collider collider, int id)
+{
+    const float SamePlacement = 1e-3f;
+
+    SolverBody? owner;
+    Matrix3x2 placement;
+    Settings? settings;
+    int seenPoseVersion;
+
+    public Collider Collider => collider;
+
+    /// <summary>Counts up in the order of activation, which gives events a fixed order.</summary>
+    public int Id => id;
+
+    /// <summary>Known from the first step on.</summary>
+    public SolverBody Owner => owner ?? throw new InvalidOperationException("The collider has not been stepped yet.");
+
+    public bool IsAttached => owner is not null;
+
+    public Part[] Parts { get; set; } = [];
+
+    public bool IsTrigger => settings?.IsTrigger == true;
+
+    public bool IsRemoved => collider.Fixture != this;
+
+    public bool MayHaveChanged => seenPoseVersion != collider.Node.PoseVersion || CurrentSettings != settings;
+
+    Settings CurrentSettings => new(collider.Key, collider.IsTrigger, collider.Layer, collider.Meets, collider.Ignores);
+
+    /// <summary>The rectangle around it, where the solver now has it.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            Bounds bounds = Bounds.Nothing;
+            foreach (Part part in Parts)
+                bounds = bounds.Including(part.InWorld.Bounds);
+            return bounds;
+        }
+    }
+
+    /// <summary>The shape around the owner's origin.</summary>
+    public IEnumerable<Convex> Shape => placement.GetDeterminant() == 0
+        ? []
+        : collider.Pieces.Select(piece => piece.Transformed(placement)).Where(piece => piece.Area > 0);
+
+    /// <summary>Reads the collider again, and has its body reshaped if anything about it has changed.</summary>
+    public void Refresh(SolverBody body)
+    {
+        seenPoseVersion = collider.Node.PoseVersion;
+        Matrix3x2 place = body.PlacementOf(collider.Node);
+        if (body == owner && CurrentSettings == settings && PlaneFrame.AreClose(place, placement, SamePlacement))
+            return;
+
+        // What rested on the old shape must wake while that shape is still known.
+        owner?.WakeNeighbours();
+        if (body != owner)
+        {
+            Detach();
+            body.Fixtures.Add(this);
+        }
+
+        (owner, settings, placement) = (body, CurrentSettings, place);
+        body.NeedsReshaping = true;
+    }
+
+    public void Detach()
+    {
+        owner?.Fixtures.Remove(this);
+        owner?.NeedsReshaping = true;
+        Parts = [];
+    }
+
+    public bool CanMeet(Fixture other) =>
+        collider.Accepts(other.Collider) && other.Collider.Accepts(collider) &&
+        !Owner.IsWithin(other.Owner) && !other.Owner.IsWithin(Owner);
+
+    public bool IsNear(Fixture other, float reach)
+    {
+        foreach (Part part in Parts)
+        {
+            Convex shape = part.InWorld;
+            Bounds bounds = shape.Bounds.Grown(reach);
+            foreach (Part otherPart in other.Parts)
+            {
+                Convex otherShape = otherPart.InWorld;
+                if (bounds.Overlaps(otherShape.Bounds) && Manifold.Between(shape, otherShape, reach) is not null)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Calls a handler of the components on the collider's object and on its body's.</summary>
+    public void Tell<T>(T news, Action<Component, T> handler)
+    {
+        Tell(collider.Node, news, handler);
+        if (Owner.Node != collider.Node)
+            Tell(Owner.Node, news, handler);
+    }
+
+    static void Tell<T>(Node node, T news, Action<Component, T> handler)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            Component component = node.Components[i];
+            try
+            {
+                if (component.IsRunning)
+                    handler(component, news);
+            }
+            catch (Exception fault)
+            {
+                component.Report(fault);
+            }
+        }
+    }
+
+    readonly record struct Settings(ShapeKey Shape, bool IsTrigger, string Layer, string[] Meets, string[] Ignores);
+}
