@@ -1,7 +1,7 @@
 namespace Tumblefen.Platform;
 
 /// <summary>One running game. It shares nothing that changes with any other, so many can run side by side.</summary>
-public sealed class Engine : IDisposable
+public sealed partial class Engine : IDisposable
 {
     [ThreadStatic]
     static Engine? current;

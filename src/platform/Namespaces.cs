@@ -1,5 +1,3 @@
 // Lets the global usings compile while a folder is still empty.
-namespace Tumblefen.Platform.Animation { internal static class Reserved; }
-namespace Tumblefen.Platform.Drawing { internal static class Reserved; }
 namespace Tumblefen.Platform.Gui { internal static class Reserved; }
 namespace Tumblefen.Platform.Widgets { internal static class Reserved; }

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Tumblefen.Platform.Drawing;
+
+sealed partial class Easel
+{
+    /// <summary>Draws a picture on the unit square (y down) of a placement.</summary>
+    public void Picture(Picture picture, in Matrix3x2 placement, Colour tint, bool glows = false)
+    {
+        var across = new Vector2(placement.M11, placement.M12);
+        var down = new Vector2(placement.M21, placement.M22);
+        float scale = MathF.Max(across.Length() / picture.Size.X, down.Length() / picture.Size.Y);
+        if (!float.IsNormal(scale))
+            return;
+
+        if (tint.A <= 0 || !Bounds.Overlaps(Box.OfUnitSquare(placement)))
+        {
+            if (!exact)
+                pictures.Rasters.Expect(picture, scale);
+        }
+        else if (pictures.Rasters.Get(picture, scale, exact) is { } raster)
+        {
+            Place(Matrix3x2.CreateScale(Vector2.One / raster.Size) * placement);
+            SKPaint paint = PicturePaint(tint, smoothEdges: !raster.HasClearBorder && IsTurned(placement), glows);
+            canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, paint);
+        }
+    }
+
+    /// <summary>Stretches the middle of a picture over a rectangle, keeping a border of so many SVG units.</summary>
+    public void NineSlice(Picture picture, Rect rect, float border, float scale, in Matrix3x2 placement, Colour tint)
+    {
+        // The middle needs a pixel or two of its own even when the corners would meet.
+        Vector2 corner = Vector2.Min(new Vector2(border), picture.Size / 2 - Vector2.One);
+        scale = MathF.Min(scale, MathF.Min(rect.Width / corner.X, rect.Height / corner.Y) / 2);
+        float seen = scale * MathF.Sqrt(MathF.Abs(placement.GetDeterminant()));
+        if (tint.A <= 0 || !(seen > 0) || pictures.Rasters.Get(picture, seen, exact) is not { } raster)
+            return;
+
+        Vector2 cut = corner / picture.Size * raster.Size;
+        SKRect whole = SKRect.Create(-raster.Corner.X, -raster.Corner.Y, raster.Size.X, raster.Size.Y);
+        Place(placement);
+        SKPaint paint = PicturePaint(tint, smoothEdges: false, glows: false);
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                SKRect target = Slice(ToSkia(rect), corner * scale, column, row);
+                canvas.DrawImage(raster.Image, Slice(whole, cut, column, row), target, Smooth, paint);
+            }
+        }
+    }
+
+    static SKRect Slice(SKRect whole, Vector2 corner, int column, int row)
+    {
+        ReadOnlySpan<float> x = [whole.Left, whole.Left + corner.X, whole.Right - corner.X, whole.Right];
+        ReadOnlySpan<float> y = [whole.Top, whole.Top + corner.Y, whole.Bottom - corner.Y, whole.Bottom];
+        return new SKRect(x[column], y[row], x[column + 1], y[row + 1]);
+    }
+
+    SKPaint PicturePaint(Colour tint, bool smoothEdges, bool glows)
+    {
+        SKColor colour = ToSkia(tint);
+        picturePaint.Color = SKColors.White.WithAlpha(colour.Alpha);
+        picturePaint.ColorFilter = TintFilter(colour);
+        picturePaint.IsAntialias = smoothEdges;
+        picturePaint.BlendMode = BlendMode(glows);
+        return picturePaint;
+    }
+}

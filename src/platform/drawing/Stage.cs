@@ -1,0 +1,79 @@
+namespace Tumblefen.Platform.Drawing;
+
+/// <summary>What drawables draw on: a space with y upward, seen from the front. It can also just measure them.</summary>
+sealed class Stage(Easel easel)
+{
+    Matrix3x2 view;
+    Colour tint;
+    Box? measured;
+
+    public Units Units { get; private set; }
+
+    public bool IsMeasuring => measured is not null;
+
+    /// <summary>The part of the space that is in sight; empty while measuring.</summary>
+    public Box Sight { get; private set; }
+
+    public void Draw(DrawList drawables, in Matrix3x2 spaceToCanvas, Units units, Colour colour)
+    {
+        if (!Matrix3x2.Invert(spaceToCanvas, out Matrix3x2 canvasToSpace))
+            return;
+
+        (view, Units, tint, measured) = (spaceToCanvas, units, colour, null);
+        Sight = easel.Bounds.Transformed(canvasToSpace);
+        DrawEach(drawables);
+    }
+
+    /// <summary>The box around the pictures of some drawables, in world units.</summary>
+    public Box Measure(DrawList drawables)
+    {
+        (Units, Sight, measured) = (Units.World, Box.Empty, Box.Empty);
+        DrawEach(drawables);
+        return measured.Value;
+    }
+
+    public Picture? Find(string name) => easel.Pictures.Find(name);
+
+    /// <summary>Draws a picture on a plane, with its pivot (0..1, y upward) at the plane's origin.</summary>
+    public void Picture(Picture picture, in Matrix3x2 plane, Vector2 size, Vector2 pivot, Colour colour, bool glows = false)
+    {
+        size = Units.SizeOf(picture.Size, size);
+        Matrix3x2 square = new Matrix3x2(size.X, 0, 0, -size.Y, -pivot.X * size.X, (1 - pivot.Y) * size.Y) * plane;
+        if (!IsMeasuring)
+            easel.Picture(picture, square * view, colour * tint, glows);
+        else
+            measured = measured?.Union(Box.OfUnitSquare(square));
+    }
+
+    /// <summary>Draws text in a box of a plane whose y runs downward from the text's point of view.</summary>
+    public void Text(string text, in Matrix3x2 plane, Rect box, in TextStyle style)
+    {
+        if (!IsMeasuring)
+            easel.Text(text, box, style, Matrix3x2.CreateScale(1, -1) * plane * view, tint);
+    }
+
+    public void Fill(Box box, in Matrix3x2 plane, Colour colour)
+    {
+        if (!IsMeasuring && colour.A > 0 && box.Size is { X: > 0, Y: > 0 })
+            easel.Fill(box.Rect, 0, plane * view, colour * tint);
+    }
+
+    public void Dot(Vector2 centre, float radius, in Matrix3x2 plane, Colour colour, bool glows)
+    {
+        if (!IsMeasuring)
+            easel.Dot(centre, radius, plane * view, colour * tint, glows);
+    }
+
+    /// <summary>Fills the band between pairs of points: left, right, left, right and so on.</summary>
+    public void Band(ReadOnlySpan<Vector2> edges, Colour colour)
+    {
+        if (!IsMeasuring)
+            easel.Band(edges, view, colour * tint);
+    }
+
+    void DrawEach(DrawList drawables)
+    {
+        for (int index = 0; index < drawables.Count; index++)
+            drawables[index].Draw(this);
+    }
+}

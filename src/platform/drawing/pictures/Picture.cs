@@ -1,0 +1,106 @@
+using System.Threading;
+using SkiaSharp;
+
+namespace Tumblefen.Platform.Drawing;
+
+/// <summary>One SVG and its rasters, whose scales lie a factor of √2 apart. Safe to use from any thread.</summary>
+sealed class Picture
+{
+    const int StepCount = 32;
+    const int NaturalStep = 16;
+    const float ShortestSide = 16;
+    const float LongestSide = 4096;
+    const float LargestArea = 3_000_000;
+
+    /// <summary>How far, in steps, a raster may be enlarged before the next one is taken.</summary>
+    const float Slack = 0.2f;
+
+    readonly Lazy<SKPicture?> drawing;
+    readonly Raster?[] rasters = new Raster?[StepCount];
+    readonly Lock painting = new();
+    readonly int lowestStep;
+    readonly int highestStep;
+    int isOrdered;
+
+    public Picture(string path, Vector2 size)
+    {
+        Size = size;
+        drawing = new Lazy<SKPicture?>(() => SvgFile.ReadDrawing(path));
+        float side = MathF.Max(size.X, size.Y);
+        float largestScale = MathF.Min(LongestSide / side, MathF.Sqrt(LargestArea / (size.X * size.Y)));
+        highestStep = Math.Clamp((int)MathF.Floor(ExactStep(largestScale)), 0, StepCount - 1);
+        lowestStep = Math.Clamp((int)MathF.Ceiling(ExactStep(ShortestSide / side)), 0, highestStep);
+    }
+
+    /// <summary>In SVG units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Reads the whole file if that has not been done, and tells whether it can be drawn.</summary>
+    public bool Load() => drawing.Value is not null;
+
+    /// <summary>The step that is sharp at so many pixels to an SVG unit.</summary>
+    public int StepFor(float scale) =>
+        (int)Math.Clamp(MathF.Ceiling(ExactStep(scale) - Slack), lowestStep, highestStep);
+
+    public float AreaAt(int step) => Size.X * Size.Y * ScaleOf(step) * ScaleOf(step);
+
+    public Raster? At(int step) => Volatile.Read(ref rasters[step]);
+
+    /// <summary>The finished raster closest to a step and at most so many steps from it, the sharper first.</summary>
+    public Raster? Near(int step, int reach = StepCount)
+    {
+        for (int distance = 0; distance <= reach; distance++)
+        {
+            if (step + distance <= highestStep && At(step + distance) is { } sharper)
+                return sharper;
+            if (step - distance >= lowestStep && At(step - distance) is { } softer)
+                return softer;
+        }
+
+        return null;
+    }
+
+    /// <summary>Makes the raster of a step, unless it is there already; tells the keeper of a new one.</summary>
+    public Raster? Rasterise(int step, Action<Picture, int, Raster> keep)
+    {
+        lock (painting)
+        {
+            if (rasters[step] is null && drawing.Value is { } commands)
+            {
+                Raster raster = Paint(commands, ScaleOf(step));
+                Volatile.Write(ref rasters[step], raster);
+                keep(this, step, raster);
+                return raster;
+            }
+
+            return rasters[step];
+        }
+    }
+
+    public void Drop(int step) => Interlocked.Exchange(ref rasters[step], null)?.Dispose();
+
+    /// <summary>Claims the one order for a worker thread that a picture may have open.</summary>
+    public bool TryOpenOrder() => Interlocked.Exchange(ref isOrdered, 1) == 0;
+
+    public void CloseOrder() => Volatile.Write(ref isOrdered, 0);
+
+    static float ExactStep(float scale) => NaturalStep + 2 * MathF.Log2(scale);
+
+    static float ScaleOf(int step) => MathF.Pow(2, (step - NaturalStep) / 2f);
+
+    Raster Paint(SKPicture commands, float scale)
+    {
+        int width = Math.Max(1, (int)MathF.Round(Size.X * scale));
+        int height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            // The drawing fills whole pixels to its edges, or tiles would show their seams.
+            canvas.Clear();
+            canvas.Scale(width / commands.CullRect.Width, height / commands.CullRect.Height);
+            canvas.DrawPicture(commands);
+        }
+
+        return new Raster(bitmap);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tumblefen.Platform.Drawing;
+
+/// <summary>A picture turned into pixels at one size. Its clear margins, which are dear to draw, are cut off.</summary>
+sealed class Raster : IDisposable
+{
+    const int BytesPerPixel = 4;
+
+    /// <summary>Of pixels with their alpha in the top byte, the opaque ones are those from this value up.</summary>
+    const uint LeastOpaque = 0xFF000000;
+
+    public Raster(SKBitmap whole)
+    {
+        Size = new Vector2(whole.Width, whole.Height);
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
+        SKRectI ink = InkOf(pixels, whole.Width);
+        HasClearBorder = ink is { Left: > 0, Top: > 0 } && ink.Right < whole.Width && ink.Bottom < whole.Height;
+        ink.Inflate(1, 1);
+        ink.Intersect(whole.Info.Rect);
+        Corner = new Vector2(ink.Left, ink.Top);
+        Bytes = (long)ink.Width * ink.Height * BytesPerPixel;
+
+        bool isOpaque = !pixels.ContainsAnyInRange(0u, LeastOpaque - 1);
+        SKImageInfo info = whole.Info.WithSize(ink.Size).WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        Image = SKImage.FromPixelCopy(info, whole.GetAddress(ink.Left, ink.Top), whole.RowBytes);
+    }
+
+    public SKImage Image { get; }
+
+    /// <summary>In pixels, with the margins.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Where the image begins within <see cref="Size"/>.</summary>
+    public Vector2 Corner { get; }
+
+    /// <summary>Whether the image ends in clear pixels all round, so that its edges need no smoothing when turned.</summary>
+    public bool HasClearBorder { get; }
+
+    public long Bytes { get; }
+
+    /// <summary>The cache's frame count when this was last drawn.</summary>
+    public long LastUsed { get; set; }
+
+    public void Dispose() => Image.Dispose();
+
+    static SKRectI InkOf(ReadOnlySpan<uint> pixels, int width)
+    {
+        int first = pixels.IndexOfAnyExcept(0u);
+        if (first < 0)
+            return SKRectI.Create(1, 1);
+
+        var ink = new SKRectI(width, first / width, 0, pixels.LastIndexOfAnyExcept(0u) / width + 1);
+        for (int y = ink.Top; y < ink.Bottom; y++)
+        {
+            ReadOnlySpan<uint> row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
+                (ink.Left, ink.Right) = (Math.Min(ink.Left, left), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+
+        return ink;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Threading;
+
+namespace Tumblefen.Platform.Drawing;
+
+/// <summary>Hands out rasters, has workers make those that can wait, and drops the stalest when over budget.</summary>
+sealed class RasterCache(long budgetBytes)
+{
+    /// <summary>Up to this many pixels a raster is made on the spot rather than shown blurred.</summary>
+    const float QuickArea = 250_000;
+
+    /// <summary>A raster this many steps from the right one passes for it for a moment.</summary>
+    const int PassableSteps = 2;
+
+    readonly List<(Picture Picture, int Step, Raster Raster)> kept = [];
+    readonly Lock keeping = new();
+    int framesInProgress;
+    long frame;
+    long bytes;
+
+    public long Bytes => Interlocked.Read(ref bytes);
+
+    /// <summary>Rasters that are handed out stay valid until the matching <see cref="EndFrame"/>.</summary>
+    public void BeginFrame()
+    {
+        lock (keeping)
+        {
+            framesInProgress++;
+            frame++;
+        }
+    }
+
+    public void EndFrame()
+    {
+        lock (keeping)
+        {
+            if (--framesInProgress == 0 && bytes > budgetBytes)
+                DropStalest();
+        }
+    }
+
+    /// <summary>The raster for a scale. Unless it must be exact, another size stands in while it is made.</summary>
+    public Raster? Get(Picture picture, float scale, bool exact)
+    {
+        int step = picture.StepFor(scale);
+        Raster? raster = picture.At(step);
+        if (raster is null && !exact)
+        {
+            raster = picture.AreaAt(step) > QuickArea ? picture.Near(step) : picture.Near(step, PassableSteps);
+            if (raster is not null)
+                Order(picture, step);
+        }
+
+        raster ??= picture.Rasterise(step, Keep);
+        raster?.LastUsed = frame;
+        return raster;
+    }
+
+    /// <summary>Has a picture that is out of sight made ready, so that its coming into view costs no time.</summary>
+    public void Expect(Picture picture, float scale)
+    {
+        int step = picture.StepFor(scale);
+        if (picture.Near(step) is { } raster)
+            raster.LastUsed = frame;
+        else
+            Order(picture, step);
+    }
+
+    void Order(Picture picture, int step)
+    {
+        if (picture.TryOpenOrder())
+            ThreadPool.QueueUserWorkItem(Fulfil, (picture, step), preferLocal: false);
+    }
+
+    void Fulfil((Picture Picture, int Step) order)
+    {
+        // A picture that cannot be drawn keeps its order open, so that it is not tried every frame.
+        if (order.Picture.Rasterise(order.Step, Keep) is not null)
+            order.Picture.CloseOrder();
+    }
+
+    void Keep(Picture picture, int step, Raster raster)
+    {
+        lock (keeping)
+        {
+            raster.LastUsed = frame;
+            kept.Add((picture, step, raster));
+            bytes += raster.Bytes;
+        }
+    }
+
+    void DropStalest()
+    {
+        kept.Sort(static (a, b) => b.Raster.LastUsed.CompareTo(a.Raster.LastUsed));
+        while (bytes > budgetBytes && kept[^1] is var (picture, step, raster) && raster.LastUsed < frame)
+        {
+            kept.RemoveAt(kept.Count - 1);
+            bytes -= raster.Bytes;
+            picture.Drop(step);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Tumblefen.Platform.Drawing;
+
+/// <summary>An orthographic view along +z that fits the screen's height. Screen points are pixels, y upward.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The layer that the main camera leaves to a fixed one, for sprites that stay on the screen.</summary>
+    public const int ScreenLayer = 5;
+
+    const float RayDepth = -1000;
+
+    /// <summary>Larger shows less.</summary>
+    public float Zoom = 1;
+
+    /// <summary>World units from the bottom of the view to its top at zoom 1.</summary>
+    public float Height = 86.22f;
+
+    public CameraOrigin Origin;
+
+    public Colour Background = new(0.56f, 0.83f, 0.98f, 1);
+
+    /// <summary>One bit for each layer that it shows. An object on layer 0 counts as on its parent's layer.</summary>
+    public int CullingMask = ~(1 << ScreenLayer);
+
+    /// <summary>The main camera fills the background and draws first; the others draw over it.</summary>
+    public bool Main = true;
+
+    /// <summary>Of several main cameras the deepest is used; the others draw in rising order of depth.</summary>
+    [Authored]
+    public float Depth
+    {
+        get;
+        set
+        {
+            field = value;
+            cameras?.Reorder();
+        }
+    }
+
+    CameraList? cameras;
+
+    /// <summary>The width and height of the view at zoom 1, in world units.</summary>
+    public Vector2 Extents => Screen.Size * (Height / Screen.Height);
+
+    public Vector2 ViewSize => Extents / Zoom;
+
+    public bool IsCentred => Origin == CameraOrigin.Centre;
+
+    internal Matrix3x2 WorldToScreenMatrix =>
+        Matrix3x2.CreateTranslation(-LowerLeft) * Matrix3x2.CreateScale(PixelsPerUnit);
+
+    float PixelsPerUnit => Screen.Height * Zoom / Height;
+
+    Vector2 LowerLeft => Node.Position.Flat() - (IsCentred ? ViewSize / 2 : Vector2.Zero);
+
+    public Vector2 WorldToScreen(Vector3 point) => (point.Flat() - LowerLeft) * PixelsPerUnit;
+
+    /// <summary>From (0, 0) at the lower left of the view to (1, 1) at its upper right.</summary>
+    public Vector2 WorldToViewport(Vector3 point) => WorldToScreen(point) / Screen.Size;
+
+    /// <summary>The point of the plane z = 0 that is seen at a screen point.</summary>
+    public Vector3 ScreenToWorld(Vector2 point) => new(LowerLeft + point / PixelsPerUnit, 0);
+
+    /// <summary>Where a ray along +z starts, in front of everything, to pass through a screen point.</summary>
+    public Vector3 RayOrigin(Vector2 point) => ScreenToWorld(point) with { Z = RayDepth };
+
+    protected override void OnActivate()
+    {
+        cameras = Engine.Cameras;
+        cameras.Add(this);
+    }
+
+    protected override void OnDeactivate() => cameras?.Remove(this);
+}

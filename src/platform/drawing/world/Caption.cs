@@ -1,0 +1,41 @@
+namespace Tumblefen.Platform.Drawing;
+
+/// <summary>Text in the world or on an overlay, centred on its object's height.</summary>
+public sealed class Caption : Drawable, IChecked
+{
+    public string Text = "";
+
+    /// <summary>In the world 40 makes an em 3 units high; on an overlay it counts pixels.</summary>
+    public float FontSize = 40;
+
+    public Colour Outline;
+
+    /// <summary>In ems.</summary>
+    public float OutlineWidth = 0.1f;
+
+    public Colour Shadow;
+
+    /// <summary>Which part of the text lies at the object's position.</summary>
+    public TextAlign Align;
+
+    /// <summary>When not zero, the text wraps and shrinks to stay within this size.</summary>
+    public Vector2 Box;
+
+    public void Check(AssetCheck check) => check.Text(Text);
+
+    internal override void Draw(Stage stage)
+    {
+        bool isBoxed = Box is { X: > 0, Y: > 0 };
+        var style = new TextStyle(FontSize * stage.Units.PerFontPoint, Colour)
+        {
+            Outline = Outline,
+            OutlineWidth = OutlineWidth,
+            Shadow = Shadow,
+            Align = Align,
+            Wrap = isBoxed,
+            ShrinkToFit = isBoxed,
+        };
+        var box = new Rect(-Box.X * Align.Share(), -Box.Y / 2, Box.X, Box.Y);
+        stage.Text(Text, Projection.TowardViewer(Node.WorldMatrix), box, style);
+    }
+}
