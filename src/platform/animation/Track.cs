@@ -22,7 +22,7 @@ sealed class Track(string target, Channel channel, Keyframe[] keys)
         return new Track(name[..dot], channel, [.. parsed.OrderBy(key => key.Time)]);
     }
 
-    /// <summary>The picture at each key for a target that has a picture of its own; none unless it swaps pictures.</summary>
+    /// <summary>The picture at each key, given the target's own; none unless it swaps pictures.</summary>
     public string[] PicturesFor(string own) => channel != Channel.Picture
         ? []
         : Array.ConvertAll(keys, key => key.Word switch

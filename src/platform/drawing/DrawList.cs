@@ -7,7 +7,7 @@ sealed class DrawList
 {
     const int EveryLayer = -1;
 
-    /// <summary>Depths are compared in thousandths, so that rounding never makes equals swap from frame to frame.</summary>
+    /// <summary>Depths are compared in thousandths, so that rounding never makes equals swap places.</summary>
     const float DepthResolution = 1000;
 
     readonly List<Entry> entries = [];

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tumblefen.Platform.Drawing;
 
-/// <summary>Puts pictures, shapes and text on a Skia canvas. Every placement is a matrix into the canvas's pixels.</summary>
+/// <summary>Puts pictures, shapes and text on a Skia canvas. A placement is a matrix into its pixels.</summary>
 sealed partial class Easel(PictureLibrary pictures, FontLibrary fonts) : IDisposable
 {
     const int MostTintFilters = 512;

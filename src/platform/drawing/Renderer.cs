@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tumblefen.Platform.Drawing;
 
-/// <summary>Draws a game on any Skia canvas: each camera's view, then the screen layers. It changes nothing in the game.</summary>
+/// <summary>Draws a game on any Skia canvas: each camera's view, then the screen layers. It changes nothing.</summary>
 public sealed class Renderer : IDisposable
 {
     readonly Engine engine;
@@ -20,7 +20,7 @@ public sealed class Renderer : IDisposable
         painter = new Painter(easel);
     }
 
-    /// <summary>Whether a frame waits until every picture is sharp, rather than show another size for a moment.</summary>
+    /// <summary>Whether a frame waits until every picture is sharp, rather than show another size.</summary>
     public bool IsExact { get; init; }
 
     /// <summary>Reads the fonts and every picture on a worker thread.</summary>

@@ -1,6 +1,6 @@
 namespace Tumblefen.Platform.Drawing;
 
-/// <summary>What drawables draw on: a space with y upward, seen from the front. It can also just measure them.</summary>
+/// <summary>What drawables draw on: a space with y upward, seen from the front. It can also measure them.</summary>
 sealed class Stage(Easel easel)
 {
     Matrix3x2 view;
@@ -35,7 +35,8 @@ sealed class Stage(Easel easel)
     public Picture? Find(string name) => easel.Pictures.Find(name);
 
     /// <summary>Draws a picture on a plane, with its pivot (0..1, y upward) at the plane's origin.</summary>
-    public void Picture(Picture picture, in Matrix3x2 plane, Vector2 size, Vector2 pivot, Colour colour, bool glows = false)
+    public void Picture(
+        Picture picture, in Matrix3x2 plane, Vector2 size, Vector2 pivot, Colour colour, bool glows = false)
     {
         size = Units.SizeOf(picture.Size, size);
         Matrix3x2 square = new Matrix3x2(size.X, 0, 0, -size.Y, -pivot.X * size.X, (1 - pivot.Y) * size.Y) * plane;

@@ -99,7 +99,8 @@ public sealed partial class ParticleSystem
 
         Vector2 terminal = pull / Drag;
         float left = MathF.Exp(-Drag * age);
-        return (start + terminal * age + (thrown - terminal) * ((1 - left) / Drag), terminal + (thrown - terminal) * left);
+        Vector2 excess = thrown - terminal;
+        return (start + terminal * age + excess * ((1 - left) / Drag), terminal + excess * left);
     }
 
     float Angle(Vector2 velocity, float age, ref Scatter luck)

@@ -19,5 +19,6 @@ struct Scatter(uint seed)
     /// <summary>From -1 to 1.</summary>
     public float Signed() => 2 * Share() - 1;
 
-    public T Pick<T>(T[] choices, T otherwise) => choices.Length == 0 ? otherwise : choices[NextSeed() % choices.Length];
+    public T Pick<T>(T[] choices, T otherwise) =>
+        choices.Length == 0 ? otherwise : choices[NextSeed() % choices.Length];
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Tumblefen.Platform.Drawing;
 
-/// <summary>The SVG pictures of a folder, by name. Games on any thread share one; nothing is read until asked for.</summary>
+/// <summary>The SVG pictures of a folder, by name. Thread-safe; nothing is read until asked for.</summary>
 public sealed class PictureLibrary
 {
     const long DefaultBudgetBytes = 64 << 20;

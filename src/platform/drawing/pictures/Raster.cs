@@ -23,7 +23,8 @@ sealed class Raster : IDisposable
         Bytes = (long)ink.Width * ink.Height * BytesPerPixel;
 
         bool isOpaque = !pixels.ContainsAnyInRange(0u, LeastOpaque - 1);
-        SKImageInfo info = whole.Info.WithSize(ink.Size).WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        SKAlphaType alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        SKImageInfo info = whole.Info.WithSize(ink.Size).WithAlphaType(alpha);
         Image = SKImage.FromPixelCopy(info, whole.GetAddress(ink.Left, ink.Top), whole.RowBytes);
     }
 
@@ -35,7 +36,7 @@ sealed class Raster : IDisposable
     /// <summary>Where the image begins within <see cref="Size"/>.</summary>
     public Vector2 Corner { get; }
 
-    /// <summary>Whether the image ends in clear pixels all round, so that its edges need no smoothing when turned.</summary>
+    /// <summary>Whether the image ends in clear pixels all round, so that its edges need no smoothing.</summary>
     public bool HasClearBorder { get; }
 
     public long Bytes { get; }
@@ -56,7 +57,8 @@ sealed class Raster : IDisposable
         {
             ReadOnlySpan<uint> row = pixels.Slice(y * width, width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
-                (ink.Left, ink.Right) = (Math.Min(ink.Left, left), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1));
+                ink.Left = Math.Min(ink.Left, left);
+            ink.Right = Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1);
         }
 
         return ink;

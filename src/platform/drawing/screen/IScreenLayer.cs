@@ -1,6 +1,6 @@
 namespace Tumblefen.Platform.Drawing;
 
-/// <summary>Something painted on the screen after the world. Active components that are one are found by themselves.</summary>
+/// <summary>Something painted on the screen after the world. An active component need not be registered.</summary>
 public interface IScreenLayer
 {
     /// <summary>Lower is painted first; equals are painted in the order of the scene.</summary>

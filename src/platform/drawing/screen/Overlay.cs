@@ -1,6 +1,6 @@
 namespace Tumblefen.Platform.Drawing;
 
-/// <summary>Shows its children on the screen instead of in the world. Their unit is a pixel of a 720-high screen.</summary>
+/// <summary>Shows children on the screen, not in the world. Their unit is a pixel of a 720-high screen.</summary>
 public sealed class Overlay : Component, IScreenLayer
 {
     const float DesignHeight = 720;

@@ -37,8 +37,9 @@ public sealed class Painter
 
     public void Picture(string name, Rect rect, Colour colour)
     {
+        var square = new Matrix3x2(rect.Width, 0, 0, rect.Height, rect.X, rect.Y);
         if (easel.Pictures.Find(name) is { } picture)
-            easel.Picture(picture, new Matrix3x2(rect.Width, 0, 0, rect.Height, rect.X, rect.Y) * transform, colour * tint);
+            easel.Picture(picture, square * transform, colour * tint);
     }
 
     /// <inheritdoc cref="NineSlice(string, Rect, float, float, Colour)"/>
@@ -78,11 +79,12 @@ public sealed class Painter
         }
     }
 
-    /// <summary>Paints an object and its children, in interface units of so many pixels, y upward from an origin.</summary>
+    /// <summary>Paints a tree of objects in interface units of so many pixels, y upward from an origin.</summary>
     public void Objects(Node subject, Vector2 origin, float scale)
     {
         drawables.Collect(subject);
-        stage.Draw(drawables, new Matrix3x2(scale, 0, 0, -scale, origin.X, origin.Y) * transform, Units.Interface, tint);
+        var toScreen = new Matrix3x2(scale, 0, 0, -scale, origin.X, origin.Y);
+        stage.Draw(drawables, toScreen * transform, Units.Interface, tint);
     }
 
     internal void Reset(in Matrix3x2 screenToCanvas) => (transform, tint) = (screenToCanvas, Colour.White);

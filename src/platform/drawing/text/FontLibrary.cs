@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Tumblefen.Platform.Drawing;
 
-/// <summary>Shapes text with the first font that has each character, and remembers it. Games on any thread share one.</summary>
+/// <summary>Shapes text with the first font that has each character, and remembers it. Thread-safe.</summary>
 public sealed class FontLibrary(string folder)
 {
     const int MostRemembered = 1024;

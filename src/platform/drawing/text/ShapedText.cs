@@ -1,6 +1,6 @@
 namespace Tumblefen.Platform.Drawing;
 
-/// <summary>A text as shaped words, which can be broken into lines of any width at no cost. Lengths are in ems.</summary>
+/// <summary>A text as shaped words, cheap to break into lines of any width. Lengths are in ems.</summary>
 sealed class ShapedText(List<Word> words)
 {
     public const float LineHeight = 1.2f;

@@ -58,15 +58,15 @@ public sealed class Model : Drawable, IChecked
     {
         Matrix4x4 world = Turn == 1 ? Node.WorldMatrix : Projection.WithShareOfTurn(Node.WorldMatrix, Turn);
         Pose whole = Poses[^1];
-        placed[^1] = new Placed(
-            Rig.Length, whole.Applied(Vector3.Zero, Vector3.Zero, Vector2.One) * world, whole.Show ?? true ? whole.Alpha : 0);
+        Matrix4x4 posed = whole.Applied(Vector3.Zero, Vector3.Zero, Vector2.One) * world;
+        placed[^1] = new Placed(Rig.Length, posed, whole.Show == false ? 0 : whole.Alpha);
 
         for (int index = 0; index < Rig.Length; index++)
         {
             (Card card, int parent) = Rig[index];
             Pose pose = Poses[index];
             Matrix4x4 local = pose.Applied(card.At, new Vector3(card.Pitch, card.Yaw, card.Roll), card.Scale);
-            float alpha = pose.Show ?? !card.Hidden ? pose.Alpha : 0;
+            float alpha = (pose.Show ?? !card.Hidden) ? pose.Alpha : 0;
             placed[index] = new Placed(index, local * placed[parent].Placement, alpha * placed[parent].Alpha);
         }
     }

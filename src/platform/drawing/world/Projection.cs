@@ -18,7 +18,7 @@ static class Projection
     public static Matrix3x2? Flatten(in Matrix4x4 placement, Facing facing) => facing switch
     {
         Facing.Viewer => TowardViewer(placement),
-        Facing.Upright => Matrix3x2.CreateScale(ScaleOf(placement).Flat()) with { Translation = placement.Translation.Flat() },
+        Facing.Upright => Upright(placement),
         Facing.Tumble => Tumbling(placement),
         _ when Normal(placement).Z < ThinnestSolid => null,
         Facing.Face => Matrix3x2.Lerp(TowardViewer(placement), AsItIs(placement), FaceForeshortening),
@@ -43,6 +43,9 @@ static class Projection
         return (Matrix4x4.CreateScale(scale) * turn) with { Translation = placement.Translation };
     }
 
+    static Matrix3x2 Upright(in Matrix4x4 placement) =>
+        Matrix3x2.CreateScale(ScaleOf(placement).Flat()) with { Translation = placement.Translation.Flat() };
+
     static Matrix3x2 AsItIs(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     static Vector3 Normal(in Matrix4x4 placement) =>
@@ -66,7 +69,8 @@ static class Projection
         if (MathF.Abs(normal.Z) >= ThinnestTumble)
             return AsItIs(m);
 
-        Vector2 lean = normal.Flat() * (normal.Z - MathF.CopySign(ThinnestTumble, normal.Z)) / normal.Flat().LengthSquared();
+        float shortfall = normal.Z - MathF.CopySign(ThinnestTumble, normal.Z);
+        Vector2 lean = normal.Flat() * shortfall / normal.Flat().LengthSquared();
         return AsItIs(m) + new Matrix3x2(lean.X * m.M13, lean.Y * m.M13, lean.X * m.M23, lean.Y * m.M23, 0, 0);
     }
 }

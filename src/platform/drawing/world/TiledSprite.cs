@@ -3,7 +3,7 @@ namespace Tumblefen.Platform.Drawing;
 /// <summary>A picture repeated along x, with flat colours above and below it if wanted.</summary>
 public sealed class TiledSprite : Drawable, IChecked
 {
-    /// <summary>The share of the picture's height by which a flat colour reaches under it, so that no gap shows.</summary>
+    /// <summary>The share of a tile's height by which a flat colour reaches under it, so that no gap shows.</summary>
     const float Underlap = 0.01f;
 
     const int MostTiles = 1000;
@@ -38,9 +38,10 @@ public sealed class TiledSprite : Drawable, IChecked
         (float left, int count) = Width > 0 ? FitTiles(ref tile) : TilesAcross(sight, tile.X);
         float right = left + count * tile.X;
         float bottom = -Pivot.Y * tile.Y;
+        float underlap = tile.Y * Underlap;
 
-        stage.Fill(new Box(new(left, sight.Min.Y), new(right, bottom + tile.Y * Underlap)), plane, Below * Colour);
-        stage.Fill(new Box(new(left, bottom + tile.Y * (1 - Underlap)), new(right, sight.Max.Y)), plane, Above * Colour);
+        stage.Fill(new Box(new(left, sight.Min.Y), new(right, bottom + underlap)), plane, Below * Colour);
+        stage.Fill(new Box(new(left, bottom + tile.Y - underlap), new(right, sight.Max.Y)), plane, Above * Colour);
         for (int index = 0; index < Math.Min(count, MostTiles); index++)
         {
             Matrix3x2 place = Matrix3x2.CreateTranslation(left + index * tile.X, bottom) * plane;

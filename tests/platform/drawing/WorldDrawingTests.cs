@@ -1,0 +1,151 @@
+using SkiaSharp;
+
+namespace Tumblefen.Platform.Tests;
+
+public class WorldDrawingTests
+{
+    [Fact]
+    public void WhatIsDrawnLiesWhereTheCameraSaysItDoes()
+    {
+        using TestGame game = Showing("{ at: [30, 10], Sprite: { Picture: red, Size: [4, 0], Pivot: [0, 0] } }");
+        Camera camera = game.Engine.Camera;
+        (camera.Zoom, camera.Height, camera.Node.Position) = (2, 72, new Vector3(25, 5, 0));
+
+        using var seen = new Snapshot(game.Engine);
+
+        Assert.Equal(new Vector2(740, 460), camera.WorldToScreen(new Vector3(30, 10, 7)));
+        Assert.Equal(new Vector3(30, 10, 0), camera.ScreenToWorld(new Vector2(740, 460)));
+        Assert.Equal(new SKRectI(740, 180, 820, 260), seen.BoundsOf(SKColors.Red));
+    }
+
+    [Theory]
+    [InlineData("children: { A: { at: [0, 0, -1], Sprite: { Picture: red } }, B: { Sprite: { Picture: blue } } }")]
+    [InlineData("children: { A: { Sprite: { Picture: blue } }, B: { Sprite: { Picture: red } } }")]
+    [InlineData("""
+        Sprite: { Picture: red }
+        children: { B: { layer: 5, children: { C: { Sprite: { Picture: blue } } } } }
+        """)]
+    [InlineData("""
+        children:
+          A: { at: [0, 0, -1], Sprite: { Picture: red } }
+          B: { Model: { Cards: { Nose: { Picture: blue, At: [0, 0, -5] } } } }
+        """)]
+    [InlineData("""
+        turn: [0, 30, 0]
+        DepthGroup: {}
+        children:
+          A: { at: [-3, 0, -1], Sprite: { Picture: red } }
+          B: { at: [3, 0], Sprite: { Picture: blue } }
+        """)]
+    [InlineData("""
+        turn: [0, 80, 0]
+        Model:
+          Cards:
+            Right: { Picture: red, At: [5, 0, 0], Yaw: -90, Facing: Solid }
+            Left: { Picture: blue, At: [-5, 0, 0], Yaw: 90, Facing: Solid }
+        """)]
+    public void RedIsOnTop(string thing)
+    {
+        using TestGame game = Showing(thing);
+        using var seen = new Snapshot(game.Engine);
+
+        Assert.Equal(SKColors.Red, seen.AtWorld(0, 0));
+    }
+
+    [Theory]
+    [InlineData(0, 90, 0)]
+    [InlineData(90, 0, 30)]
+    [InlineData(40, 268, 75)]
+    public void DebrisSeenEdgeOnKeepsAThirdOfItsArea(float pitch, float yaw, float roll)
+    {
+        using TestGame game = Showing("Sprite: { Picture: red, Facing: Tumble }");
+        using var flat = new Snapshot(game.Engine);
+        game.Scene.Find("Thing(Clone)")!.Angles = new Vector3(pitch, yaw, roll);
+        using var edgeOn = new Snapshot(game.Engine);
+
+        Assert.InRange(edgeOn.Count(SKColors.Red) / (float)flat.Count(SKColors.Red), 0.3f, 0.4f);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1.37f, -1234.56f)]
+    [InlineData(4.5f, 77.7f)]
+    public void TilesLeaveNoSeam(float zoom, float x)
+    {
+        using TestGame game = Showing("""
+            TiledSprite: { Picture: red, Size: [7.3, 5], Above: "#ff0000", Below: "#ff0000" }
+            """);
+        (game.Engine.Camera.Zoom, game.Engine.Camera.Node.Position) = (zoom, new Vector3(x, 0.3f, 0));
+
+        using var seen = new Snapshot(game.Engine);
+
+        Assert.Equal(1280 * 720, seen.Count(SKColors.Red));
+    }
+
+    [Fact]
+    public void AnOverlayStaysOnTheScreenAboveTheWorldAndFadesAsAGroup()
+    {
+        using TestGame game = Showing("""
+            TiledSprite: { Picture: blue, Size: [500, 500] }
+            children:
+              Hint:
+                Overlay: {}
+                children:
+                  Image: { scale: 0.5, OverlayGroup: { Anchor: [0.25, 0.75] }, Sprite: { Picture: red } }
+            """);
+        (game.Engine.Camera.Zoom, game.Engine.Camera.Node.Position) = (3, new Vector3(40, 9, 0));
+
+        using var solid = new Snapshot(game.Engine);
+        game.Scene.FindFirst<OverlayGroup>()!.Alpha = 0.5f;
+        using var faded = new Snapshot(game.Engine);
+
+        Assert.Equal(new SKRectI(270, 130, 370, 230), solid.BoundsOf(SKColors.Red));
+        Assert.InRange(faded[320, 180].Red, 120, 135);
+    }
+
+    [Fact]
+    public void ParticlesFlyKeepToTheirLimitAndDieWithoutTouchingTheGamesLuck()
+    {
+        using TestGame game = Showing("""
+            ParticleSystem:
+              { Pictures: [red], Burst: 9, MaxCount: 5, Life: [2, 2], StartSize: 2, StartSpeed: 20, SpeedVariation: 0,
+                Direction: 0, Spread: 0, Gravity: 16 }
+            """);
+        using var untouched = new TestGame();
+        ParticleSystem system = game.Scene.FindFirst<ParticleSystem>()!;
+
+        game.Wait(1);
+        using var seen = new Snapshot(game.Engine);
+        Assert.Equal(5, system.LiveCount);
+        Assert.Equal(SKColors.Red, seen.AtWorld(19.7f, -7.7f));
+
+        game.Wait(1.1f);
+        Assert.False(system.IsPlaying);
+        Assert.Equal(untouched.Engine.Random.Below(1_000_000), game.Engine.Random.Below(1_000_000));
+    }
+
+    [Fact]
+    public void RastersThatAreNoLongerSeenAreDroppedToKeepWithinTheBudget()
+    {
+        using TestGame game = Showing("{}");
+        var library = new PictureLibrary(Path.Combine(game.Engine.Assets.Library.Root, "Pictures"), 1_000_000);
+
+        foreach (float scale in new[] { 4, 2.8f, 2, 1.4f, 1 })
+        {
+            library.Rasters.BeginFrame();
+            Raster raster = library.Rasters.Get(library.Find("red")!, scale, exact: true)!;
+            library.Rasters.EndFrame();
+            Assert.NotEqual(0, raster.Image.Handle);
+        }
+
+        Assert.InRange(library.Bytes, 200 * 200 * 4, 1_000_000);
+    }
+
+    static TestGame Showing(string thing)
+    {
+        var game = new TestGame(("Thing.yaml", thing), Snapshot.Square("red"), Snapshot.Square("blue"));
+        game.Scene.Create("Camera").Add<Camera>();
+        game.Spawn("Thing");
+        return game;
+    }
+}
