@@ -1,0 +1,4 @@
+namespace Tumblefen.Frontend;
+
+/// <summary>The first screen.</summary>
+public sealed class SplashScreen : DontDestroy;
