@@ -20,6 +20,8 @@ public sealed partial class Engine : IDisposable
         Preferences = new PreferenceStore(DataFolder, Log);
         Assets = new AssetLoader(this, options.Assets);
         Scene = new SceneGraph(this);
+        Gui = new ImmediateGui(this);
+        ScreenLayers.Add(Gui);
     }
 
     /// <summary>The game that was last created, ticked or entered on this thread.</summary>
@@ -44,6 +46,8 @@ public sealed partial class Engine : IDisposable
     public SceneGraph Scene { get; }
 
     public PhysicsWorld Physics { get; } = new();
+
+    public ImmediateGui Gui { get; }
 
     public IAudioOutput Audio { get; }
 
@@ -82,6 +86,7 @@ public sealed partial class Engine : IDisposable
         Scene.Run(Handler.Update);
         Scene.Scheduler.RunDue();
         Scene.Run(Handler.AfterUpdate);
+        Gui.BeginPass();
         Scene.Run(Handler.Gui);
         Scene.FinishTick();
     }

@@ -84,7 +84,7 @@ public abstract partial class Component
                 case Handler.PhysicsStep: OnPhysicsStep(); break;
                 case Handler.Update: OnUpdate(); break;
                 case Handler.AfterUpdate: OnAfterUpdate(); break;
-                case Handler.Gui: OnGui(); break;
+                case Handler.Gui: Engine.Gui.BeginComponent(); OnGui(); break;
                 case Handler.Create: OnCreate(); break;
                 case Handler.Activate: OnActivate(); break;
                 case Handler.Start: OnStart(); break;

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tumblefen.Desktop;
+
+/// <summary>Runs one game in a window until the player, the system or the game itself ends it.</summary>
+internal static class DesktopGame
+{
+    public static void Run(DesktopOptions options)
+    {
+        var log = new DebugLog();
+        log.ErrorWritten += Console.Error.WriteLine;
+        if (options.Verbose)
+            log.InfoWritten += Console.Error.WriteLine;
+
+        var assets = GameSetup.OpenAssets() ?? throw new CannotStartException("The game's assets folder is missing.");
+        var mixer = new Mixer(log);
+        using var engine = new Engine(new EngineOptions(assets)
+        {
+            Screen = options.Screen,
+            Seed = Random.Shared.Next(),
+            Log = log,
+            DataFolder = new DiskFolder(options.DataDirectory ?? UserDataDirectory(), log),
+            Audio = mixer,
+            Links = new BrowserLinks(log),
+        });
+        using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
+        using var renderer = new Renderer(engine);
+        renderer.Preload();
+        using var window = new GameWindow(engine);
+        using var speakers = SoundDevice.Open(mixer, log);
+
+        options.Setup.Start(engine);
+        var times = Play(engine, window, renderer);
+        engine.Preferences.Save();
+        if (options.Verbose)
+            Console.Error.WriteLine(times.Summary());
+    }
+
+    static DrawTimes Play(Engine engine, GameWindow window, Renderer renderer)
+    {
+        var events = new EventPump(engine, window);
+        var pace = new TickPacer();
+        var times = new DrawTimes();
+        while (!engine.HasQuit)
+        {
+            var due = pace.WaitForTicks();
+            events.Pump();
+            for (var i = 0; i < due && !engine.HasQuit; i++)
+                engine.Tick();
+
+            var began = Stopwatch.GetTimestamp();
+            var waited = window.Show(renderer);
+            times.Add(Stopwatch.GetElapsedTime(began) - waited);
+        }
+
+        return times;
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        engine.Quit();
+    });
+
+    static string UserDataDirectory() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tumblefen");
+}

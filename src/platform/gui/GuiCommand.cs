@@ -1,0 +1,65 @@
+namespace Tumblefen.Platform.Gui;
+
+/// <summary>What applies to the controls that follow, until the group or the turn that set it ends.</summary>
+/// <param name="Clip">In screen pixels.</param>
+internal readonly record struct GuiFrame(Matrix3x2 ToScreen, Rect Clip);
+
+/// <summary>One control, as the GUI pass recorded it.</summary>
+internal readonly record struct GuiCommand(GuiFrame Frame, Colour Tint, Rect Rect, GuiStyle Style)
+{
+    /// <summary>A line of text is this many ems high.</summary>
+    const float LineHeight = 1.2f;
+
+    public string Picture { get; init; } = Style.Picture;
+
+    public string Text { get; init; } = "";
+
+    public float? FontSize { get; init; }
+
+    public Node? Thumbnail { get; init; }
+
+    public void Paint(Painter painter, PictureLibrary pictures)
+    {
+        using var saved = painter.Save();
+        painter.Clip(Frame.Clip);
+        painter.Translate(Frame.ToScreen.Translation);
+        painter.Rotate(float.RadiansToDegrees(MathF.Atan2(Frame.ToScreen.M12, Frame.ToScreen.M11)));
+        painter.Tint(Tint);
+        if (Picture != "")
+            PaintPicture(painter, pictures);
+
+        var share = Style.Content;
+        var content = new Rect(
+            Rect.X + share.X * Rect.Width, Rect.Y + share.Y * Rect.Height, share.Width * Rect.Width, share.Height * Rect.Height);
+        if (Thumbnail is not null)
+            painter.Thumbnail(Thumbnail, content);
+        if ((Text == "" ? Style.Caption : Text) is { Length: > 0 } words)
+            PaintWords(painter, words, content);
+    }
+
+    void PaintPicture(Painter painter, PictureLibrary pictures)
+    {
+        if (Style.Border > 0)
+            painter.NineSlice(Picture, Rect, Style.Border, scale: 1);
+        else if (Style.KeepShape && pictures.SizeOf(Picture) is { X: > 0, Y: > 0 } size)
+            painter.Picture(Picture, Rect.Around(Rect.Centre, size * MathF.Min(Rect.Width / size.X, Rect.Height / size.Y)));
+        else
+            painter.Picture(Picture, Rect);
+    }
+
+    void PaintWords(Painter painter, string words, Rect content)
+    {
+        var size = FontSize ?? (Style.FontSize > 0 ? Style.FontSize : content.Height / LineHeight);
+        if (size <= 0)
+            return;
+        painter.Text(words, content, new TextStyle(size, Style.TextColour)
+        {
+            Outline = Style.Outline,
+            OutlineWidth = Style.OutlineWidth,
+            Align = Style.Align,
+            VerticalAlign = Style.VerticalAlign,
+            Wrap = Style.Wrap,
+            ShrinkToFit = Style.ShrinkToFit,
+        });
+    }
+}

@@ -1,0 +1,59 @@
+namespace Tumblefen.Platform.Gui;
+
+/// <summary>The look of an immediate-mode control: a picture, and how text is set over it.</summary>
+public sealed class GuiStyle : DataAsset, IChecked
+{
+    /// <summary>Stretched over the control's rectangle.</summary>
+    public string Picture = "";
+
+    /// <summary>Shown instead while a button is held.</summary>
+    public string PressedPicture = "";
+
+    /// <summary>The picture keeps its proportions and is centred, instead of being stretched.</summary>
+    public bool KeepShape;
+
+    /// <summary>So many units around the picture's edge are not stretched.</summary>
+    public float Border;
+
+    /// <summary>A template, drawn over the picture as large as it fits.</summary>
+    public string Thumbnail = "";
+
+    /// <summary>Words that belong to the style, shown when the control has none of its own.</summary>
+    public string Caption = "";
+
+    /// <summary>The part of the rectangle that words and a thumbnail may use, in shares of it from the top left.</summary>
+    public Rect Content = new(0, 0, 1, 1);
+
+    /// <summary>In pixels. With 0, words are as large as fits.</summary>
+    public float FontSize;
+
+    public Colour TextColour = Colour.White;
+    public Colour Outline;
+
+    /// <summary>In ems.</summary>
+    public float OutlineWidth;
+
+    public TextAlign Align;
+    public VerticalAlign VerticalAlign;
+    public bool Wrap;
+
+    /// <summary>Words that overflow their part of the rectangle are made smaller.</summary>
+    public bool ShrinkToFit = true;
+
+    /// <summary>White words on nothing.</summary>
+    public static GuiStyle Plain { get; } = new() { FontSize = 14 };
+
+    public void Check(AssetCheck check)
+    {
+        foreach (var picture in (string[])[Picture, PressedPicture])
+        {
+            if (picture != "" && !check.Engine.Pictures.Exists(picture))
+                check.Problem($"{Where}: there is no picture \"{picture}\"");
+        }
+
+        if (Thumbnail != "" && !check.Library.Has(Thumbnail))
+            check.Problem($"{Where}: there is no template \"{Thumbnail}\"");
+        if (string.Concat(check.Engine.Fonts.MissingCharacters(Caption)) is { Length: > 0 } missing)
+            check.Problem($"{Where}: no font has \"{missing}\"");
+    }
+}
