@@ -27,6 +27,7 @@ public sealed class Body : Component
     public bool StartAsleep;
 
     /// <summary>Units per second; z is always 0.</summary>
+    [Authored]
     public Vector3 Velocity
     {
         get;
@@ -34,6 +35,7 @@ public sealed class Body : Component
     }
 
     /// <summary>Radians per second, anticlockwise.</summary>
+    [Authored]
     public float AngularVelocity { get; set; }
 
     public float Speed => Velocity.Length();
