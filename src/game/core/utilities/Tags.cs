@@ -21,6 +21,10 @@ public static class Tags
     public const string CrateBody = "CrateBody";
     public const string BarrelBody = "BarrelBody";
 
+    public const string ScarecrowHead = "ScarecrowHead";
+    public const string ScarecrowBody = "ScarecrowBody";
+    public const string ScarecrowRightLeg = "ScarecrowRightLeg";
+
     public const string SwipeHand = "SwipeHand";
     public const string TapHand = "TapHand";
     public const string TapTouch = "TapTouch";

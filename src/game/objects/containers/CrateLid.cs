@@ -1,0 +1,4 @@
+namespace Tumblefen.Objects;
+
+/// <summary>The lid of a crate.</summary>
+public sealed class CrateLid() : BoxLid(score: 10);
