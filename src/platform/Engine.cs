@@ -15,6 +15,9 @@ public sealed partial class Engine : IDisposable
         Screen = options.Screen;
         Audio = options.Audio;
         Links = options.Links;
+        Ads = options.Ads;
+        IsMobile = options.IsMobile;
+        Widgets = new WidgetInput(this);
         DataFolder = options.DataFolder ?? new MemoryFolder();
         Random = new RandomSource(options.Seed);
         Preferences = new PreferenceStore(DataFolder, Log);
@@ -53,6 +56,13 @@ public sealed partial class Engine : IDisposable
 
     public ILinkOpener Links { get; }
 
+    public IAdService Ads { get; }
+
+    public WidgetInput Widgets { get; }
+
+    /// <summary>It runs on a phone or a tablet.</summary>
+    public bool IsMobile { get; }
+
     /// <summary>The game has asked whatever runs it to stop.</summary>
     public bool HasQuit { get; private set; }
 
@@ -76,6 +86,7 @@ public sealed partial class Engine : IDisposable
         Clock.Advance();
         Input.Advance();
         Scene.Run(Handler.Input);
+        Widgets.Route();
         Scene.StartNewcomers();
         if (Clock.Delta > 0)
         {

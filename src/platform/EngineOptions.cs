@@ -15,4 +15,8 @@ public sealed record EngineOptions(AssetLibrary Assets)
     public IAudioOutput Audio { get; init; } = new SilentOutput();
 
     public ILinkOpener Links { get; init; } = new LinkRecorder();
+
+    public IAdService Ads { get; init; } = new NoAds();
+
+    public bool IsMobile { get; init; }
 }

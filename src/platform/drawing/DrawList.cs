@@ -43,7 +43,7 @@ sealed class DrawList
     {
         foreach (Node node in nodes)
         {
-            if (node.Active && !node.Has<Overlay>())
+            if (node.Active && !node.Has<Overlay>() && !node.Has<Panel>())
                 Visit(node, layer, groupDepth);
         }
     }

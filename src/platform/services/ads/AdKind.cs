@@ -1,0 +1,9 @@
+namespace Tumblefen.Platform.Services;
+
+public enum AdKind
+{
+    Banner,
+    Interstitial,
+    Video,
+    RewardedVideo,
+}

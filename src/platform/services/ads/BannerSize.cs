@@ -1,0 +1,8 @@
+namespace Tumblefen.Platform.Services;
+
+public enum BannerSize
+{
+    /// <summary>As wide as the screen.</summary>
+    Smart,
+    MediumRectangle,
+}
