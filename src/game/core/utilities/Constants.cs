@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Tumblefen.Core;
 
-/// <summary>The fixed facts of the game: its size, its episodes and its addresses.</summary>
+/// <summary>The fixed facts of the game: its size and its episodes.</summary>
 public static class Constants
 {
     public const string VERSION = "1.1";
@@ -18,11 +18,19 @@ public static class Constants
     public const int BANANA = 4;
     public const int CHERRY = 5;
 
-    public const string FACEBOOK_URL = "https://social.tumblefen.example/tumblefen";
-    public const string TWITTER_URL = "https://microblog.tumblefen.example/tumblefen";
-
     /// <summary>The total of best scores to reach in each episode.</summary>
     public static readonly ImmutableArray<int> SCORETOACHIEVE = [310000, 380000, 310000, 345000, 310000, 295000];
+
+    /// <summary>The fruit of each episode.</summary>
+    public enum FRUITS
+    {
+        ORANGE,
+        PEAR,
+        STRAWBERRY,
+        GRAPE,
+        BANANA,
+        CHERRY,
+    }
 
     /// <summary>The episode, from 0, of a level numbered from 1.</summary>
     public static int EpisodeOf(int levelID) => (levelID - 1) / NO_OF_LEVELS_PER_EPISODE;

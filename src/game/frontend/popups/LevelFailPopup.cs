@@ -1,7 +1,32 @@
 namespace Tumblefen.Frontend;
 
-/// <summary>Shows a result.</summary>
-public sealed class LevelFailPopup : Component
+/// <summary>Shows how a lost level went. It stores nothing.</summary>
+public sealed class LevelFailPopup : LevelResultPopup
 {
-    public void ShowLevelFail(bool horseShoe, bool clover) => Node.Active = true;
+    public void ShowLevelFail(bool horseShoe, bool clover)
+    {
+        SetAppleStatus();
+        CheckBonusSprites(horseShoe, clover);
+        Node.Active = true;
+    }
+
+    public override void DisableIt()
+    {
+        AudioManager.musicVolume = 1;
+        base.DisableIt();
+    }
+
+    protected override void OnActivate()
+    {
+        GoogleEvents.Instance.LevelFailEvent();
+        base.OnActivate();
+        ShowScore();
+    }
+
+    void SetAppleStatus()
+    {
+        ShowGoals();
+        AudioManager.musicVolume = 0;
+        AudioManager.PlaySoundEffect("game fail");
+    }
 }
