@@ -4,26 +4,24 @@ namespace Tumblefen.Platform.Drawing;
 
 sealed partial class Easel
 {
+    /// <summary>Has a picture made ready for a placement, on a worker thread.</summary>
+    public void Expect(Picture picture, in Matrix3x2 placement)
+    {
+        if (ScaleSeen(picture, placement) is var scale && float.IsNormal(scale))
+            pictures.Rasters.Expect(picture, scale);
+    }
+
     /// <summary>Draws a picture on the unit square (y down) of a placement.</summary>
     public void Picture(Picture picture, in Matrix3x2 placement, Colour tint, bool glows = false)
     {
-        var across = new Vector2(placement.M11, placement.M12);
-        var down = new Vector2(placement.M21, placement.M22);
-        float scale = MathF.Max(across.Length() / picture.Size.X, down.Length() / picture.Size.Y);
-        if (!float.IsNormal(scale))
+        float scale = ScaleSeen(picture, placement);
+        bool isSeen = tint.A > 0 && float.IsNormal(scale) && Bounds.Overlaps(Box.OfUnitSquare(placement));
+        if (!isSeen || pictures.Rasters.Get(picture, scale, exact) is not { } raster)
             return;
 
-        if (tint.A <= 0 || !Bounds.Overlaps(Box.OfUnitSquare(placement)))
-        {
-            if (!exact)
-                pictures.Rasters.Expect(picture, scale);
-        }
-        else if (pictures.Rasters.Get(picture, scale, exact) is { } raster)
-        {
-            Place(Matrix3x2.CreateScale(Vector2.One / raster.Size) * placement);
-            SKPaint paint = PicturePaint(tint, smoothEdges: !raster.HasClearBorder && IsTurned(placement), glows);
-            canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, paint);
-        }
+        Place(Matrix3x2.CreateScale(Vector2.One / raster.Size) * placement);
+        SKPaint paint = PicturePaint(tint, smoothEdges: !raster.HasClearBorder && IsTurned(placement), glows);
+        canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, paint);
     }
 
     /// <summary>Stretches the middle of a picture over a rectangle, keeping a border of so many SVG units.</summary>
@@ -49,6 +47,11 @@ sealed partial class Easel
             }
         }
     }
+
+    /// <summary>Canvas pixels to an SVG unit, along the more stretched side.</summary>
+    static float ScaleSeen(Picture picture, in Matrix3x2 placement) => MathF.Max(
+        new Vector2(placement.M11, placement.M12).Length() / picture.Size.X,
+        new Vector2(placement.M21, placement.M22).Length() / picture.Size.Y);
 
     static SKRect Slice(SKRect whole, Vector2 corner, int column, int row)
     {

@@ -5,11 +5,22 @@ sealed class Stage(Easel easel)
 {
     Matrix3x2 view;
     Colour tint;
-    Box? measured;
+    Pass pass;
+    Box measured;
+
+    enum Pass
+    {
+        Measure,
+
+        /// <summary>Sets workers on all new pictures at once, in sight or not, so that painting waits least.</summary>
+        Order,
+
+        Paint,
+    }
 
     public Units Units { get; private set; }
 
-    public bool IsMeasuring => measured is not null;
+    public bool IsMeasuring => pass == Pass.Measure;
 
     /// <summary>The part of the space that is in sight; empty while measuring.</summary>
     public Box Sight { get; private set; }
@@ -19,17 +30,18 @@ sealed class Stage(Easel easel)
         if (!Matrix3x2.Invert(spaceToCanvas, out Matrix3x2 canvasToSpace))
             return;
 
-        (view, Units, tint, measured) = (spaceToCanvas, units, colour, null);
+        (view, Units, tint) = (spaceToCanvas, units, colour);
         Sight = easel.Bounds.Transformed(canvasToSpace);
-        DrawEach(drawables);
+        Run(Pass.Order, drawables);
+        Run(Pass.Paint, drawables);
     }
 
     /// <summary>The box around the pictures of some drawables, in world units.</summary>
     public Box Measure(DrawList drawables)
     {
         (Units, Sight, measured) = (Units.World, Box.Empty, Box.Empty);
-        DrawEach(drawables);
-        return measured.Value;
+        Run(Pass.Measure, drawables);
+        return measured;
     }
 
     public Picture? Find(string name) => easel.Pictures.Find(name);
@@ -40,40 +52,43 @@ sealed class Stage(Easel easel)
     {
         size = Units.SizeOf(picture.Size, size);
         Matrix3x2 square = new Matrix3x2(size.X, 0, 0, -size.Y, -pivot.X * size.X, (1 - pivot.Y) * size.Y) * plane;
-        if (!IsMeasuring)
-            easel.Picture(picture, square * view, colour * tint, glows);
+        if (pass == Pass.Measure)
+            measured = measured.Union(Box.OfUnitSquare(square));
+        else if (pass == Pass.Order)
+            easel.Expect(picture, square * view);
         else
-            measured = measured?.Union(Box.OfUnitSquare(square));
+            easel.Picture(picture, square * view, colour * tint, glows);
     }
 
     /// <summary>Draws text in a box of a plane whose y runs downward from the text's point of view.</summary>
     public void Text(string text, in Matrix3x2 plane, Rect box, in TextStyle style)
     {
-        if (!IsMeasuring)
+        if (pass == Pass.Paint)
             easel.Text(text, box, style, Matrix3x2.CreateScale(1, -1) * plane * view, tint);
     }
 
     public void Fill(Box box, in Matrix3x2 plane, Colour colour)
     {
-        if (!IsMeasuring && colour.A > 0 && box.Size is { X: > 0, Y: > 0 })
+        if (pass == Pass.Paint && colour.A > 0 && box.Size is { X: > 0, Y: > 0 })
             easel.Fill(box.Rect, 0, plane * view, colour * tint);
     }
 
     public void Dot(Vector2 centre, float radius, in Matrix3x2 plane, Colour colour, bool glows)
     {
-        if (!IsMeasuring)
+        if (pass == Pass.Paint)
             easel.Dot(centre, radius, plane * view, colour * tint, glows);
     }
 
     /// <summary>Fills the band between pairs of points: left, right, left, right and so on.</summary>
     public void Band(ReadOnlySpan<Vector2> edges, Colour colour)
     {
-        if (!IsMeasuring)
+        if (pass == Pass.Paint)
             easel.Band(edges, view, colour * tint);
     }
 
-    void DrawEach(DrawList drawables)
+    void Run(Pass next, DrawList drawables)
     {
+        pass = next;
         for (int index = 0; index < drawables.Count; index++)
             drawables[index].Draw(this);
     }

@@ -12,6 +12,9 @@ sealed class Picture
     const float LongestSide = 4096;
     const float LargestArea = 3_000_000;
 
+    /// <summary>A large raster is painted by several threads, each a band of about so many pixels.</summary>
+    const int BandArea = 300_000;
+
     /// <summary>How far, in steps, a raster may be enlarged before the next one is taken.</summary>
     const float Slack = 0.2f;
 
@@ -93,14 +96,19 @@ sealed class Picture
         int width = Math.Max(1, (int)MathF.Round(Size.X * scale));
         int height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
         using var bitmap = new SKBitmap(width, height);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            // The drawing fills whole pixels to its edges, or tiles would show their seams.
-            canvas.Clear();
-            canvas.Scale(width / commands.CullRect.Width, height / commands.CullRect.Height);
-            canvas.DrawPicture(commands);
-        }
-
+        int bands = 1 + width * height / BandArea;
+        Parallel.For(0, bands, band => PaintRows(commands, bitmap, height * band / bands, height * (band + 1) / bands));
         return new Raster(bitmap);
+    }
+
+    static void PaintRows(SKPicture commands, SKBitmap bitmap, int top, int bottom)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
+        canvas.Clear();
+
+        // The drawing fills whole pixels to its edges, or tiles would show their seams.
+        canvas.Scale(bitmap.Width / commands.CullRect.Width, bitmap.Height / commands.CullRect.Height);
+        canvas.DrawPicture(commands);
     }
 }

@@ -55,7 +55,7 @@ sealed class RasterCache(long budgetBytes)
         return raster;
     }
 
-    /// <summary>Has a picture that is out of sight made ready, so that its coming into view costs no time.</summary>
+    /// <summary>Has a worker make a first raster of a picture, so that its coming into view costs no time.</summary>
     public void Expect(Picture picture, float scale)
     {
         int step = picture.StepFor(scale);

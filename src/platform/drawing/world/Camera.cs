@@ -24,7 +24,7 @@ public sealed class Camera : Component
     /// <summary>The main camera fills the background and draws first; the others draw over it.</summary>
     public bool Main = true;
 
-    /// <summary>Of several main cameras the deepest is used; the others draw in rising order of depth.</summary>
+    /// <summary>Of several main cameras the highest is used; cameras that are not main draw in rising order.</summary>
     [Authored]
     public float Depth
     {
