@@ -163,11 +163,14 @@ public sealed class PhysicsWorld : IDisposable
 
     void Solve()
     {
+        // Even an empty step costs the solver more than all the rest of a quiet tick.
+        bool isQuiet = !bodies.Exists(static solver => solver.MayMove);
         contacts.BeginTick();
         for (int i = 0; i < StepsPerTick; i++)
         {
             contacts.BeginStep();
-            world.Step(Clock.Step / StepsPerTick, multiThread: false);
+            if (!isQuiet)
+                world.Step(Clock.Step / StepsPerTick, multiThread: false);
         }
     }
 

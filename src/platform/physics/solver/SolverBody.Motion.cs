@@ -19,6 +19,10 @@ sealed partial class SolverBody
 
     public bool IsAsleep => isDynamic && !Rigid.IsActive;
 
+    /// <summary>False while it sleeps, or floats at rest with nothing solid to be pushed by.</summary>
+    public bool MayMove => isDynamic && Body is { IsSleeping: false } body &&
+        (Rigid.Shapes.Count > 0 || body.UseGravity || Velocity != Vector2.Zero || Rigid.Data.AngularVelocity.Z != 0);
+
     public Vector2 Velocity => Rigid.Data.Velocity.InPlane();
 
     /// <summary>Hands the solver what the game has done to the body since the last step.</summary>
@@ -42,6 +46,13 @@ sealed partial class SolverBody
         body.Velocity = Velocity.InSpace();
         body.AngularVelocity = Rigid.Data.AngularVelocity.Z;
         body.IsSleeping = wasSleeping = IsAsleep;
+    }
+
+    /// <summary>Wakes it, unless it was told to sleep in this very tick.</summary>
+    void Disturb()
+    {
+        if (wasSleeping)
+            Body?.WakeUp();
     }
 
     void ApplyMobility(Body body)
@@ -78,7 +89,7 @@ sealed partial class SolverBody
             (body.Freeze.HasFlag(Freeze.Roll) ? MotionAxes.None : MotionAxes.AngularZ);
         Rigid.AffectedByGravity = body.UseGravity;
         Rigid.Damping = (DampingPerStep(body.Drag), DampingPerStep(body.AngularDrag));
-        Rigid.SetActivationState(true);
+        Disturb();
     }
 
     // The solver's own forces act a step late, so forces become changes of velocity here.
@@ -100,7 +111,7 @@ sealed partial class SolverBody
     {
         if (body.IsSleeping && !wasSleeping)
             Rigid.World.ForceSleepIsland(Rigid.Island);
-        else if (!body.IsSleeping && wasSleeping)
+        else if (!body.IsSleeping && !Rigid.IsActive)
             Rigid.SetActivationState(true);
     }
 

@@ -115,8 +115,6 @@ sealed partial class SolverBody
         }
 
         WakeNeighbours();
-        if (!Rigid.IsActive && isDynamic)
-            Body?.WakeUp();
     }
 
     void Balance(Convex[] pieces)
@@ -136,6 +134,7 @@ sealed partial class SolverBody
 
     void Teleport(Matrix3x2 pose)
     {
+        Disturb();
         agreedPose = pose;
         Rigid.Position = Vector2.Transform(localCentre, pose).ToSolver();
         Rigid.Orientation = JQuaternion.CreateRotationZ(PlaneFrame.Roll(pose));
