@@ -1,0 +1,32 @@
+namespace Tumblefen.Workshop;
+
+/// <summary>Everything that can be pictured, each reached as the game reaches it.</summary>
+public static class Screens
+{
+    const string LevelPrefix = "level-";
+
+    /// <summary>Each starts a game and plays it up to the screen.</summary>
+    static readonly Dictionary<string, Func<ShotRequest, HeadlessGame>> ByName = new()
+    {
+    };
+
+    public static IEnumerable<string> Names => ByName.Keys;
+
+    public static HeadlessGame Open(string name, ShotRequest request)
+    {
+        if (ByName.TryGetValue(name, out var open))
+            return open(request);
+        if (name.StartsWith(LevelPrefix) && int.TryParse(name[LevelPrefix.Length..], out var level))
+            return WholeLevel(level, request);
+        return TemplateShot.Open(name, request);
+    }
+
+    static HeadlessGame WholeLevel(int level, ShotRequest request)
+    {
+        var game = request.Start(new() { Level = level });
+        var player = new LevelPlayer(game);
+        player.Begin();
+        player.ZoomOut();
+        return game;
+    }
+}

@@ -1,0 +1,74 @@
+using System.CommandLine;
+
+namespace Tumblefen.Workshop;
+
+internal static class PlayVerb
+{
+    const int TicksBetweenPictures = Clock.TicksPerSecond / 2;
+
+    static readonly Option<string> Run = new("--run")
+    {
+        Description = "best, horseshoe, clover, idle, random, or a file of shots",
+        HelpName = "NAME|FILE",
+        DefaultValueFactory = _ => RunBook.Best,
+    };
+
+    static readonly Option<int> Seeds = new("--seeds")
+    {
+        Description = "Play each level on so many seeds in a row",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+    };
+
+    static readonly Option<bool> Jitter = new("--jitter") { Description = "Play with an unsteady hand" };
+    static readonly Option<string?> Pictures = new("--png") { Description = "Save a picture every half second", HelpName = "DIR" };
+
+    public static Command Create()
+    {
+        var command = new Command("play", "Play levels by pointer, from fresh progress")
+        {
+            Verb.Levels, Run, Verb.Seed, Seeds, Jitter, Pictures,
+        };
+        command.SetAction(PlayAll);
+        return command;
+    }
+
+    static int PlayAll(ParseResult given)
+    {
+        var trials =
+            from level in Verb.ReadLevels(given)
+            from seed in Enumerable.Range(given.GetValue(Verb.Seed), Math.Max(given.GetValue(Seeds), 1))
+            select new Trial(level, seed, given.GetValue(Jitter))
+            {
+                Watch = given.GetValue(Pictures) is { } folder ? game => Film(game, folder, level) : null,
+            };
+
+        var succeeded = true;
+        foreach (var result in trials.AsParallel().AsOrdered().Select(trial => Play(trial, given.GetRequiredValue(Run))))
+        {
+            Verb.Report(result);
+            succeeded &= result is PlayResult;
+        }
+
+        return Verb.ExitCode(succeeded);
+    }
+
+    static object Play(Trial trial, string run)
+    {
+        try
+        {
+            return trial.Play(run);
+        }
+        catch (WorkshopException fault)
+        {
+            return new { trial.Level, trial.Seed, problem = fault.Message };
+        }
+    }
+
+    static void Film(HeadlessGame game, string folder, int level) => game.Ticked += () =>
+    {
+        var (picture, rest) = Math.DivRem(game.Engine.Clock.Ticks, TicksBetweenPictures);
+        if (rest == 0)
+            game.SavePicture(Path.Combine(folder, $"level-{level:00}-{picture:000}.png"));
+    };
+}
