@@ -58,6 +58,13 @@ public sealed class Renderer : IDisposable
         return bitmap;
     }
 
+    /// <summary>The part of the world that an object's pictures cover.</summary>
+    public Rect BoundsOf(Node subject)
+    {
+        drawables.Collect(subject);
+        return stage.Measure(drawables) is { Size.X: >= 0 } bounds ? bounds.Rect : default;
+    }
+
     public void Dispose() => easel.Dispose();
 
     void DrawCameras(in Matrix3x2 screenToCanvas)

@@ -33,7 +33,8 @@ internal static class TemplateShot
     static void Frame(Engine engine, Node subject)
     {
         var camera = engine.Camera;
-        var bounds = Renderer.BoundsOf(subject);
+        using var renderer = new Renderer(engine);
+        var bounds = renderer.BoundsOf(subject);
         var size = Vector2.Max(bounds.Size, new Vector2(6)) * Margin;
         camera.Background = Backdrop;
         camera.Zoom = MathF.Min(camera.Extents.X / size.X, camera.Extents.Y / size.Y);

@@ -47,7 +47,7 @@ internal sealed class Judge(string goal)
     static Thrower ThrowerOf(Flickable fruit, bool nameTree)
     {
         var launcher = fruit.Launcher!;
-        var flying = GameManager.Instance.GetFruitFling(fruit.GetType().Name) ?? fruit;
+        var flying = GameManager.GetFruitFling(fruit.GetType().Name) ?? fruit;
         var start = launcher.LauncherArm.CupPosition.AsVector2() - Vector2.UnitY;
         return new(fruit.GetType().Name, nameTree ? launcher.Node.Name : null, start, Speed(0), Speed(Shot.FullForce));
 

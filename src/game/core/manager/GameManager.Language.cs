@@ -5,7 +5,7 @@ namespace Tumblefen.Core;
 // The language, its texts and the overlays that carry words.
 public sealed partial class GameManager
 {
-    const string LanguageKey = "TFLanguage";
+    internal const string LanguageKey = "TFLanguage";
 
     static readonly ImmutableArray<string> LanguageNames =
         ["English", "French", "Italian", "German", "Spanish", "Portuguese", "Chinese", "Hindi", "Bengali"];
