@@ -6,7 +6,7 @@ namespace Tumblefen.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Tumblefen";
-    const string IconFile = "Pictures/icon.svg";
+    const string IconFile = "Pictures/Portraits/Orange.svg";
     const int IconSize = 128;
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -109,7 +109,7 @@ internal sealed unsafe class GameWindow : IDisposable
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(IconSize / picture.CullRect.Width);
+        canvas.Scale(IconSize / MathF.Max(picture.CullRect.Width, picture.CullRect.Height));
         canvas.DrawPicture(picture);
         var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);

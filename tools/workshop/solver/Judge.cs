@@ -84,7 +84,7 @@ internal sealed class Judge(string goal)
     Outcome Describe(LevelPlayer player, Engine engine, float miss)
     {
         var (level, waiting) = (player.Level, player.Waiting());
-        var work = Standing(level).Sum(target => target is RedApple3D ? RedAppleWork : 1);
+        var work = Standing(level).Sum(target => target.GetType().Name is "RedApple3D" or "RedApple" ? RedAppleWork : 1);
         if (GameManager.Instance.CaptureFailure || (work == 0 && !HasBonus))
             return new Outcome(false, RuinWorth / 10, [], [], [], 0);
 
