@@ -1,0 +1,4 @@
+namespace Tumblefen.Objects;
+
+/// <summary>A component that does nothing.</summary>
+public sealed class NewBehaviourScript : Component;
