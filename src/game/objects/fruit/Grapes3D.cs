@@ -1,4 +1,0 @@
-namespace Tumblefen.Objects;
-
-/// <summary>A friendly fruit.</summary>
-public sealed class Grapes3D : Flickable;

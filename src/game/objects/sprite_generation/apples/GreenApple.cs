@@ -1,0 +1,4 @@
+namespace Tumblefen.Objects;
+
+/// <summary>The flat green apple.</summary>
+public sealed class GreenApple : FallingApple;

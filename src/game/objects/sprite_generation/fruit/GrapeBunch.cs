@@ -1,0 +1,11 @@
+namespace Tumblefen.Objects;
+
+/// <summary>The flat bunch. It has no flight copy, because the <see cref="Grapes"/> above it do the splitting.</summary>
+public sealed class GrapeBunch : BunchFruit
+{
+    public override void OnPowerUp()
+    {
+        base.OnPowerUp();
+        Node.Parent?.Get<Grapes>()?.PowerUp();
+    }
+}
