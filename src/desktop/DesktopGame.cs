@@ -28,14 +28,23 @@ internal static class DesktopGame
         using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
         using var renderer = new Renderer(engine);
         renderer.Preload();
+        var opening = Task.Run(() => Open(engine, options.Setup));
         using var window = new GameWindow(engine);
         using var speakers = SoundDevice.Open(mixer, log);
 
-        options.Setup.Start(engine);
+        opening.Wait();
         var times = Play(engine, window, renderer);
         engine.Preferences.Save();
         if (options.Verbose)
             Console.Error.WriteLine(times.Summary());
+    }
+
+    /// <summary>Runs while the window opens: one tick loads the start scene, and the next starts it.</summary>
+    static void Open(Engine engine, GameSetup setup)
+    {
+        setup.Start(engine);
+        engine.Tick();
+        engine.Tick();
     }
 
     static DrawTimes Play(Engine engine, GameWindow window, Renderer renderer)

@@ -24,6 +24,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>With no speakers, a driver that discards the sound takes their place, so that clips still end.</summary>
     public static SoundDevice Open(Mixer mixer, DebugLog log)
     {
+        // With no sound card, ALSA fills the terminal with complaints before it gives up.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
         var device = new SoundDevice(mixer);
         if (device.stream is not null)
             return device;

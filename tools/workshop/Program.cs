@@ -7,6 +7,8 @@ var workshop = new RootCommand("Tumblefen without a window. Each result is one l
     ShotVerb.Create(),
     PlayVerb.Create(),
     SolveVerb.Create(),
+    SoakVerb.Create(),
+    BenchVerb.Create(),
 };
 
 try

@@ -18,6 +18,8 @@ internal readonly record struct GuiCommand(GuiFrame Frame, Colour Tint, Rect Rec
 
     public Node? Thumbnail { get; init; }
 
+    public bool IsButton { get; init; }
+
     public void Paint(Painter painter, PictureLibrary pictures)
     {
         using var saved = painter.Save();

@@ -45,15 +45,10 @@ public sealed class GuiStyle : DataAsset, IChecked
 
     public void Check(AssetCheck check)
     {
-        foreach (var picture in (string[])[Picture, PressedPicture])
-        {
-            if (picture != "" && !check.Engine.Pictures.Exists(picture))
-                check.Problem($"{Where}: there is no picture \"{picture}\"");
-        }
-
+        check.Picture(Picture);
+        check.Picture(PressedPicture);
+        check.Text(Caption);
         if (Thumbnail != "" && !check.Library.Has(Thumbnail))
-            check.Problem($"{Where}: there is no template \"{Thumbnail}\"");
-        if (string.Concat(check.Engine.Fonts.MissingCharacters(Caption)) is { Length: > 0 } missing)
-            check.Problem($"{Where}: no font has \"{missing}\"");
+            check.Problem($"there is no template \"{Thumbnail}\"");
     }
 }

@@ -69,8 +69,10 @@ public sealed class ImmediateGui(Engine engine) : IScreenLayer
     }
 
     /// <summary>Where to point (y upward) at each control of the last pass that has this style.</summary>
-    public List<Vector2> Locate(GuiStyle style) =>
-        [.. commands.Where(c => c.Style == style).Select(c => Flipped(Vector2.Transform(c.Rect.Centre, c.Frame.ToScreen)))];
+    public List<Vector2> Locate(GuiStyle style) => [.. commands.Where(command => command.Style == style).Select(CentreOf)];
+
+    /// <summary>Where to point (y upward) at each button of the last pass.</summary>
+    public List<Vector2> LocateButtons() => [.. commands.Where(command => command.IsButton).Select(CentreOf)];
 
     /// <summary>All the words of the last pass.</summary>
     public List<string> Texts() => [.. commands.Select(c => c.Text == "" ? c.Style.Caption : c.Text).Where(text => text != "")];
@@ -97,6 +99,8 @@ public sealed class ImmediateGui(Engine engine) : IScreenLayer
 
     Vector2 Flipped(Vector2 point) => point with { Y = engine.Screen.Height - point.Y };
 
+    Vector2 CentreOf(GuiCommand command) => Flipped(Vector2.Transform(command.Rect.Centre, command.Frame.ToScreen));
+
     GuiCommand Command(Rect rect, GuiStyle style) => new(frame, Colour, rect, style)
     {
         Thumbnail = style.Thumbnail == "" ? null : engine.Assets.Template(style.Thumbnail),
@@ -112,7 +116,7 @@ public sealed class ImmediateGui(Engine engine) : IScreenLayer
         if (style is not null)
         {
             var picture = isPressed && style.PressedPicture != "" ? style.PressedPicture : style.Picture;
-            commands.Add(Command(rect, style) with { Picture = picture, Text = text, FontSize = fontSize });
+            commands.Add(Command(rect, style) with { Picture = picture, Text = text, FontSize = fontSize, IsButton = true });
         }
 
         return isPressed;

@@ -1,7 +1,4 @@
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 
 namespace Tumblefen.Workshop;
@@ -31,7 +28,7 @@ internal sealed partial class SoundCheck
         var game = typeof(GameSetup).Assembly;
         var speakers = clips.Where(clip => clip.Contains('/')).Select(clip => clip[..(clip.IndexOf('/') + 1)]).ToHashSet();
         named.UnionWith(SoundConstants(game));
-        named.UnionWith(Literals(game).Where(text => clips.Contains(text) || speakers.Any(text.StartsWith)));
+        named.UnionWith(CodeLiterals.All.Where(text => clips.Contains(text) || speakers.Any(text.StartsWith)));
         return named.Except(clips).Select(clip => $"the sound \"{clip}\" is named but missing")
             .Concat(clips.Except(named).Select(clip => $"nothing names the sound \"{clip}\""));
     }
@@ -42,16 +39,6 @@ internal sealed partial class SoundCheck
         .Select(field => field.GetRawConstantValue())
         .OfType<string>()
         .Where(text => text != "");
-
-    static List<string> Literals(Assembly code)
-    {
-        using var file = new PEReader(File.OpenRead(code.Location));
-        var metadata = file.GetMetadataReader();
-        var literals = new List<string>();
-        for (var next = MetadataTokens.UserStringHandle(1); !next.IsNil; next = metadata.GetNextHandle(next))
-            literals.Add(metadata.GetUserString(next));
-        return literals;
-    }
 
     [GeneratedRegex("Sound|Sfx|SFX|Audio|Music|ClipNames|^fxName$")]
     private static partial Regex SoundField();

@@ -73,7 +73,7 @@ internal sealed class Solver(int level, Judge judge, ShotGuesser guesser, int ef
     static Outcome[] InParallel<T>(List<T> items, Func<T, Outcome> weigh)
     {
         var outcomes = new Outcome[items.Count];
-        Parallel.For(0, items.Count, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, i => outcomes[i] = weigh(items[i]));
+        Parallel.For(0, items.Count, Verb.OnePerCore, i => outcomes[i] = weigh(items[i]));
         return outcomes;
     }
 

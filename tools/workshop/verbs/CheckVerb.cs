@@ -18,6 +18,7 @@ internal static class CheckVerb
         var sounds = new SoundCheck(check);
         engine.Log.ErrorWritten += check.Problem;
         check.CheckAll();
+        CodeLiterals.All.ForEach(check.Text);
 
         string[] problems = [.. check.Problems, .. sounds.FindProblems()];
         foreach (var problem in problems)

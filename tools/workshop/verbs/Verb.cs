@@ -16,6 +16,8 @@ internal static class Verb
 
     public static Option<int> Seed { get; } = new("--seed") { Description = "Seeds all that is random", HelpName = "S" };
 
+    public static ParallelOptions OnePerCore { get; } = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
     public static void Report(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Json));
 
     public static int ExitCode(bool succeeded) => succeeded ? 0 : 1;
