@@ -24,7 +24,7 @@ internal sealed record LevelBench(int Level, List<double> TickMs, long BytesPerI
         var last = 0L;
         game.Ticked += () =>
         {
-            if (game.Engine.Clock.Ticks > 2 && GameManager.Instance.CurrentLevel?.State > Core.Level.LevelState.Intro)
+            if (GameManager.HasInstance && GameManager.Instance.CurrentLevel?.State > Core.Level.LevelState.Intro)
                 times.Add(Stopwatch.GetElapsedTime(last).TotalMilliseconds);
             last = Stopwatch.GetTimestamp();
         };
