@@ -4,7 +4,6 @@ namespace Tumblefen.Objects;
 
 /// <summary>What a kind of apple says, and the colour of the scores it gives up.</summary>
 sealed record AppleVoice(
-    string Folder,
     (string, string, string) Idle,
     (string, string, string) Struck,
     string Bucket,
@@ -15,28 +14,32 @@ sealed record AppleVoice(
     static readonly Colour RedScores = new(0.639f, 0.007f, 0.101f, 1);
 
     public static readonly AppleVoice Green = new(
-        "greenapple", ("grrr", "come on then", "any time2"), ("corrr", "you got me", "ooph"),
-        Bucket: "nooo", Victory: "hehehe", GreenScores);
+        Idle: ("greenapple/grrr", "greenapple/come on then", "greenapple/any time2"),
+        Struck: ("greenapple/corrr", "greenapple/you got me", "greenapple/ooph"),
+        Bucket: "greenapple/nooo",
+        Victory: "greenapple/hehehe",
+        ScoreColour: GreenScores);
 
     public static readonly AppleVoice Dwarf = new(
-        "dwarfapple", ("whistle", "any time2", "whistle3"), ("you got me", "ooph2", "corrr2"),
-        Bucket: "nooo2", Victory: "laughs2", GreenScores);
+        Idle: ("dwarfapple/whistle", "dwarfapple/any time2", "dwarfapple/whistle3"),
+        Struck: ("dwarfapple/you got me", "dwarfapple/ooph2", "dwarfapple/corrr2"),
+        Bucket: "dwarfapple/nooo2",
+        Victory: "dwarfapple/laughs2",
+        ScoreColour: GreenScores);
 
     public static readonly AppleVoice Red = new(
-        "redapple", ("grrr2", "any time", "come on then"), ("you got me3", "corr", "ooph"),
-        Bucket: "noo3", Victory: "laughs", RedScores);
+        Idle: ("redapple/grrr2", "redapple/any time", "redapple/come on then"),
+        Struck: ("redapple/you got me3", "redapple/corr", "redapple/ooph"),
+        Bucket: "redapple/noo3",
+        Victory: "redapple/laughs",
+        ScoreColour: RedScores);
 
     public void GiveTo(Hitable apple)
     {
-        (apple.SoundIdle1Name, apple.SoundIdle2Name, apple.SoundIdle3Name) = Clips(Idle);
-        (apple.SoundStruck1Name, apple.SoundStruck2Name, apple.SoundStruck3Name) = Clips(Struck);
-        apple.SoundBucketName = Clip(Bucket);
-        apple.SoundVictoryName = Clip(Victory);
+        (apple.SoundIdle1Name, apple.SoundIdle2Name, apple.SoundIdle3Name) = Idle;
+        (apple.SoundStruck1Name, apple.SoundStruck2Name, apple.SoundStruck3Name) = Struck;
+        apple.SoundBucketName = Bucket;
+        apple.SoundVictoryName = Victory;
         apple.itemColor = ScoreColour;
     }
-
-    (string, string, string) Clips((string First, string Second, string Third) lines) =>
-        (Clip(lines.First), Clip(lines.Second), Clip(lines.Third));
-
-    string Clip(string line) => $"{Folder}/{line}";
 }
