@@ -12,8 +12,8 @@ public abstract class BreakableBox3D : Box3D
     const float BackScatter = 0.25f;
     const int NearestDebrisDepth = -2;
 
-    public string SoundImpactName = WoodSounds.Impact;
-    public string SoundBigImpactName = WoodSounds.BigImpact;
+    public string SoundImpactName = WoodSounds.ImpactSound;
+    public string SoundBigImpactName = WoodSounds.BigImpactSound;
 
     /// <summary>The damage that it withstands; a barrel withstands this much for each ring, and once more.</summary>
     public float Hardiness;

@@ -5,8 +5,8 @@ namespace Tumblefen.Objects;
 /// <summary>Something wooden that sits on the same object as its body and goes with a bang.</summary>
 public abstract class WoodenPart : Component
 {
-    public string SoundImpactName = WoodSounds.Impact;
-    public string SoundBigImpactName = WoodSounds.BigImpact;
+    public string SoundImpactName = WoodSounds.ImpactSound;
+    public string SoundBigImpactName = WoodSounds.BigImpactSound;
 
     protected Body Body => field ??= Node.Require<Body>();
 

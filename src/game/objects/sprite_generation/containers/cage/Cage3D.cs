@@ -7,8 +7,8 @@ public sealed class Cage3D : CageFrame
 {
     public Cage3D()
     {
-        SoundImpactName = WoodSounds.Impact;
-        SoundBigImpactName = WoodSounds.BigImpact;
+        SoundImpactName = WoodSounds.ImpactSound;
+        SoundBigImpactName = WoodSounds.BigImpactSound;
     }
 
     public override void PlaySoundEffect(string soundName) => GameManager.Instance.PlayBang(soundName);
