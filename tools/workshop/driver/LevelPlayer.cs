@@ -50,6 +50,15 @@ public sealed class LevelPlayer(HeadlessGame game, RandomSource? tremor = null)
         return Finish();
     }
 
+    /// <summary>Plays from the start popup to the result, dropping every fruit at the foot of its tree.</summary>
+    public PlayResult Lose()
+    {
+        Begin();
+        while (Waiting() is [var fruit, ..] && TryShoot(new Shot(fruit.GetType().Name, Shot.LowestAngle, Force: 0)))
+            AwaitTurnEnd();
+        return Finish();
+    }
+
     /// <summary>Picks the fruit, aims, lets go and taps if the shot says so.</summary>
     /// <returns>False if the level is decided, or has no such fruit left.</returns>
     public bool TryShoot(Shot shot)

@@ -8,6 +8,17 @@ public static class Screens
     /// <summary>Each starts a game and plays it up to the screen.</summary>
     static readonly Dictionary<string, Func<ShotRequest, HeadlessGame>> ByName = new()
     {
+        ["splash"] = FrontendScreens.Splash,
+        ["menu"] = FrontendScreens.Menu,
+        ["start"] = FrontendScreens.Start,
+        ["pause"] = FrontendScreens.Pause,
+        ["complete"] = FrontendScreens.Complete,
+        ["fail"] = FrontendScreens.Fail,
+        ["info"] = FrontendScreens.Info,
+        ["options"] = FrontendScreens.Options,
+        ["rate"] = FrontendScreens.Rate,
+        ["social"] = FrontendScreens.Social,
+        ["win"] = FrontendScreens.Win,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

@@ -1,9 +1,14 @@
+using System.Collections.Immutable;
+
 namespace Tumblefen.Frontend;
 
 /// <summary>Grades a won level, stores the progress, and takes a bite out of the golden apple for each grade.</summary>
 public sealed class LevelCompletePopup : LevelResultPopup
 {
     const float SecondsPerBite = 1;
+    const string SuccessSound = "end of level success";
+
+    static readonly ImmutableArray<string> BiteSounds = ["award_sting_1", "award_sting_2", "award_sting_3"];
 
     public Sprite ThreeBiteSprite = null!;
     public Sprite TwoBiteSprite = null!;
@@ -107,11 +112,11 @@ public sealed class LevelCompletePopup : LevelResultPopup
         for (var bites = 1; bites <= AppleBites; bites++)
         {
             ShowApple(bites);
-            AudioManager.PlaySoundEffect($"award_sting_{bites}");
+            AudioManager.PlaySoundEffect(BiteSounds[bites - 1]);
             yield return Wait.Seconds(SecondsPerBite);
         }
 
-        AudioManager.PlaySoundEffect("end of level success");
+        AudioManager.PlaySoundEffect(SuccessSound);
     }
 
     void ShowApple(int bites)

@@ -3,6 +3,8 @@ namespace Tumblefen.Frontend;
 /// <summary>Shows how a lost level went. It stores nothing.</summary>
 public sealed class LevelFailPopup : LevelResultPopup
 {
+    const string FailSound = "game fail";
+
     public void ShowLevelFail(bool horseShoe, bool clover)
     {
         SetAppleStatus();
@@ -27,6 +29,6 @@ public sealed class LevelFailPopup : LevelResultPopup
     {
         ShowGoals();
         AudioManager.musicVolume = 0;
-        AudioManager.PlaySoundEffect("game fail");
+        AudioManager.PlaySoundEffect(FailSound);
     }
 }

@@ -66,15 +66,11 @@ public sealed class FadeScreen : Component
         Node.Active = false;
     }
 
-    // A pause would freeze the cover over the screen. If it is frozen already, only a press can set it going again.
-    protected override void OnInput()
-    {
-        if (isShowing && Clock.Scale > 0)
-            Input.ClaimPress();
-    }
-
     protected override void OnUpdate()
     {
+        // A click on the pause button would freeze the cover. If it is frozen already, only a press can free it.
+        Node.Require<Panel>().IsModal = Clock.Scale > 0;
+
         var backdropStep = (fadeMode ? -BackdropFadePerSecond : BackdropFadePerSecond) * Clock.Delta;
         BackColor = BackColor.WithAlpha(Math.Clamp(BackColor.A + backdropStep, 0, 1));
 
