@@ -73,11 +73,7 @@ public sealed class LevelHudScreen : Component
 
     public void playButtonClickSound() => GameManager.Alive()?.PlayButtonClickSound();
 
-    protected override void OnStart()
-    {
-        Node.KeepAcrossScenes();
-        Hide();
-    }
+    protected override void OnCreate() => Node.KeepAcrossScenes();
 
     protected override void OnUpdate()
     {
@@ -85,7 +81,7 @@ public sealed class LevelHudScreen : Component
             Score.SetValue(level.Score);
     }
 
-    // A level that is quit never ends, and its score must not follow the player into the menu.
+    // Every scene begins without it, the first included: the score of a level that was quit must not reach the menu.
     protected override void OnSceneLoaded(int buildIndex) => Hide();
 
     void SetUp()
