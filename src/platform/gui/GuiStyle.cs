@@ -12,8 +12,14 @@ public sealed class GuiStyle : DataAsset, IChecked
     /// <summary>The picture keeps its proportions and is centred, instead of being stretched.</summary>
     public bool KeepShape;
 
+    /// <summary>The picture keeps its proportions and fills the rectangle; what overflows is cut off.</summary>
+    public bool Crop;
+
     /// <summary>So many units around the picture's edge are not stretched.</summary>
     public float Border;
+
+    /// <summary>A second picture, drawn over the first as large as it fits.</summary>
+    public string Icon = "";
 
     /// <summary>A template, drawn over the picture as large as it fits.</summary>
     public string Thumbnail = "";
@@ -21,7 +27,7 @@ public sealed class GuiStyle : DataAsset, IChecked
     /// <summary>Words that belong to the style, shown when the control has none of its own.</summary>
     public string Caption = "";
 
-    /// <summary>The part of the rectangle that words and a thumbnail may use, in shares of it from the top left.</summary>
+    /// <summary>The part of the rectangle for words, icon and thumbnail, in shares of it from the top left.</summary>
     public Rect Content = new(0, 0, 1, 1);
 
     /// <summary>In pixels. With 0, words are as large as fits.</summary>
