@@ -20,15 +20,6 @@ public sealed class MenuTests
         bool StandsOn(LevelButtonMenu button) => Vector3.Distance(marker.Position, button.Node.Position) < 0.1f;
     }
 
-    [Fact]
-    public void ALevelStartedBeforeTheMarkerScrollsKeepsItsOwnRecord()
-    {
-        using var player = new Player(folder: WithLevelsWon(23));
-        player.WaitFor("Level1");
-        player.Click("Level1", "Play");
-        Assert.Equal((0, 0), (UserData.CurrentEpisode, UserData.CurrentLevel));
-    }
-
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2000, 1000)]

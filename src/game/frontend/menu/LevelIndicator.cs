@@ -43,9 +43,6 @@ public sealed class LevelIndicator : Component
 
     protected override void OnActivate() => After(ScrollDelay, ScrollToLastOpenedLevel);
 
-    // A late scroll would change the current episode under a level that has been started meanwhile.
-    protected override void OnDeactivate() => CancelDelayedCalls();
-
     Vector2 PlaceOf(int level) => Node.Parent!.ToLocal(points[currentEpisode].pos[level].Position).AsVector2();
 
     /// <summary>Where the marker can stand on one page.</summary>
