@@ -7,7 +7,9 @@ public sealed class Button : Component, IChecked
     const float PressScale = 0.92f;
     const float ScalePerSecond = 1.8f;
 
-    /// <summary>"Type.Method": a public method without arguments, of the nearest such component at or above it.</summary>
+    /// <summary>
+    /// "Type.Method": a public method without arguments, of the nearest such component at or above it.
+    /// </summary>
     public string OnClick = "";
 
     /// <summary>The area that can be clicked, around its position.</summary>
@@ -18,7 +20,9 @@ public sealed class Button : Component, IChecked
 
     internal Panel? Panel { get; private set; }
 
-    /// <summary>In screen pixels, y upward. It keeps its size at rest, so that it never slips from under the pointer.</summary>
+    /// <summary>
+    /// In screen pixels, y upward. It keeps its size at rest, so that it never slips from under the pointer.
+    /// </summary>
     internal Rect Area => Panel?.ToScreen(Node.Position.Flat(), Size * Node.WorldScale.Flat() / swell) ?? default;
 
     public void Check(AssetCheck check)

@@ -14,7 +14,9 @@ public sealed class Panel : Component, IScreenLayer
     /// <summary>Laid over all that is behind it.</summary>
     public Colour Shade;
 
-    /// <summary>What opens and closes it, if anything does. The shade follows it, and the buttons wait for it.</summary>
+    /// <summary>
+    /// What opens and closes it, if anything does. The shade follows it, and the buttons wait for it.
+    /// </summary>
     public ScaleTween? Tween;
 
     [Authored]
@@ -22,13 +24,15 @@ public sealed class Panel : Component, IScreenLayer
 
     internal bool IsSettled => Tween?.IsAtEnd ?? true;
 
+    float Openness => Tween?.Progress ?? 1;
+
     /// <summary>The size of a screen in a panel's units.</summary>
     public static Vector2 SizeOn(ScreenSize screen) => screen.Size / PixelsPerUnit(screen);
 
     public void Paint(Painter painter)
     {
         if (Shade.A > 0)
-            painter.Fill(new Rect(0, 0, Screen.Width, Screen.Height), Shade.WithAlpha(Shade.A * (Tween?.Progress ?? 1)));
+            painter.Fill(new Rect(0, 0, Screen.Width, Screen.Height), Shade.WithAlpha(Shade.A * Openness));
         painter.Objects(Node, Screen.Size / 2, PixelsPerUnit(Screen));
     }
 

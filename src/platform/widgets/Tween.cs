@@ -1,6 +1,8 @@
 namespace Tumblefen.Platform.Widgets;
 
-/// <summary>Carries something between a beginning and an end. It counts real time, so it runs while the game is paused.</summary>
+/// <summary>
+/// Carries something between a beginning and an end. It counts real time, so it runs while the game is paused.
+/// </summary>
 public abstract class Tween : Component
 {
     /// <summary>In seconds, from one end to the other.</summary>

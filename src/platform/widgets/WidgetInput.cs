@@ -1,6 +1,8 @@
 namespace Tumblefen.Platform.Widgets;
 
-/// <summary>Hands the pointer to the buttons of the open panels, and keeps the presses they take from the level.</summary>
+/// <summary>
+/// Hands the pointer to the buttons of the open panels, and keeps the presses they take from the level.
+/// </summary>
 public sealed class WidgetInput(Engine engine)
 {
     const float DoubleClickSeconds = 0.4f;
@@ -35,9 +37,11 @@ public sealed class WidgetInput(Engine engine)
     }
 
     /// <summary>Swallows the second half of a double click whose first half has just been acted on.</summary>
-    public void NoteClick() => (lastClickPosition, lastClickTime) = (engine.Input.PointerPosition, engine.Clock.RealTime);
+    public void NoteClick() =>
+        (lastClickPosition, lastClickTime) = (engine.Input.PointerPosition, engine.Clock.RealTime);
 
-    internal void Add(Panel panel) => panels.Insert(panels.FindLastIndex(other => other.Order <= panel.Order) + 1, panel);
+    internal void Add(Panel panel) =>
+        panels.Insert(panels.FindLastIndex(other => other.Order <= panel.Order) + 1, panel);
 
     internal void Remove(Panel panel) => panels.Remove(panel);
 

@@ -22,9 +22,8 @@ public sealed class AdsManagerTests : IDisposable
         Assert.Equal(["initialise"], ads.TakeRequests());
 
         ads.Configure();
-        Assert.Equal(
-            ["request Smart default", "request MediumRectangle rect", "load Video", "load Interstitial", "load RewardedVideo"],
-            ads.TakeRequests());
+        string[] banners = ["request Smart default", "request MediumRectangle rect"];
+        Assert.Equal([.. banners, "load Video", "load Interstitial", "load RewardedVideo"], ads.TakeRequests());
 
         foreach (var kind in Enum.GetValues<AdKind>())
             ads.Close(kind);

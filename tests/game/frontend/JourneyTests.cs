@@ -140,7 +140,8 @@ public sealed class JourneyTests
     [Theory]
     [InlineData(GameManager.Languages.ENGLISH, 1280, 720, "iPhoneGameWin")]
     [InlineData(GameManager.Languages.BENGALI, 1024, 768, "BengaliiPadGameWin")]
-    public void TheGameWinSceneIsSeenAloneAndOnlyOnce(GameManager.Languages language, int width, int height, string scene)
+    public void TheGameWinSceneIsSeenAloneAndOnlyOnce(
+        GameManager.Languages language, int width, int height, string scene)
     {
         using var player = new Player(new() { Language = language }, screen: new ScreenSize(width, height));
         player.Click("Level1", "Play");

@@ -58,7 +58,8 @@ public sealed class MenuTests
         player.Game.Wait(3);
 
         var screen = player.Engine.Scene.FindFirst<LevelSelectScreen>()!;
-        Assert.Equal((levelID, achievements), (GameManager.Instance.CurrentLevelID, GameManager.Instance.PendingAchievements.Count));
+        var manager = GameManager.Instance;
+        Assert.Equal((levelID, achievements), (manager.CurrentLevelID, manager.PendingAchievements.Count));
         Assert.Equal((Constants.EpisodeOf(levelID), false), (screen.currentTheme, screen.isScrollRight));
     }
 

@@ -14,6 +14,8 @@ public sealed class PopupTests : IDisposable
 
     LevelCompletePopup Complete => player.Menu.LevelCompletePopup.Require<LevelCompletePopup>();
 
+    UserData.Level StoredRecord => player.Stored.Episodes[0].Levels[0];
+
     public void Dispose() => player.Dispose();
 
     [Theory]
@@ -25,10 +27,12 @@ public sealed class PopupTests : IDisposable
     {
         player.Click("Play");
         player.EndLevel(score);
-        Assert.Equal((percentage, $"Interface/{mark}"), (Complete.PercentageLabel.Text, Complete.AppleBiteSpriteResult.Picture));
-        Assert.Equal((score, bites), (player.Stored.Episodes[0].Levels[0].Score, player.Stored.Episodes[0].Levels[0].Bites));
+        Assert.Equal(percentage, Complete.PercentageLabel.Text);
+        Assert.Equal($"Interface/{mark}", Complete.AppleBiteSpriteResult.Picture);
+        Assert.Equal((score, bites), (StoredRecord.Score, StoredRecord.Bites));
 
-        foreach (var sound in Enumerable.Range(1, bites).Select(bite => $"award_sting_{bite}").Append("end of level success"))
+        var stings = Enumerable.Range(1, bites).Select(bite => $"award_sting_{bite}");
+        foreach (var sound in stings.Append("end of level success"))
         {
             player.Game.Tick(Clock.TicksPerSecond - 1);
             player.Heard.Clear();
@@ -45,7 +49,7 @@ public sealed class PopupTests : IDisposable
         player.Click("Replay");
         player.EndLevel(100);
         Assert.Equal("100", Complete.ScoreLabel.Text);
-        Assert.Equal((9000, 3), (player.Stored.Episodes[0].Levels[0].Score, player.Stored.Episodes[0].Levels[0].Bites));
+        Assert.Equal((9000, 3), (StoredRecord.Score, StoredRecord.Bites));
     }
 
     [Fact]
@@ -53,7 +57,8 @@ public sealed class PopupTests : IDisposable
     {
         player.Click("Play");
         player.EndLevel(100, horseshoe: true);
-        Assert.Equal(("Interface/tick", "Interface/cross"), (Complete.HorseshoeSpriteResult.Picture, Complete.LeafSpriteResult.Picture));
+        Assert.Equal("Interface/tick", Complete.HorseshoeSpriteResult.Picture);
+        Assert.Equal("Interface/cross", Complete.LeafSpriteResult.Picture);
 
         using var later = new Player(folder: player.Folder);
         later.Click("Level1");
@@ -90,9 +95,10 @@ public sealed class PopupTests : IDisposable
             player.Engine.Scene.Create(name);
         var start = player.Menu.LevelStartPopup.Require<LevelStartPopup>();
         start.SetData();
+        Sprite[] pictures = [start.GreenAppleSprite, start.GreenRedAppleSprite, start.GreenRedDwarfAppleSprite];
         Assert.Equal(
-            (false, expected == EnemyApples.Red, expected == EnemyApples.Dwarf),
-            (start.GreenAppleSprite.Node.Active, start.GreenRedAppleSprite.Node.Active, start.GreenRedDwarfAppleSprite.Node.Active));
+            [false, expected == EnemyApples.Red, expected == EnemyApples.Dwarf],
+            pictures.Select(picture => picture.Node.Active));
     }
 
     [Fact]

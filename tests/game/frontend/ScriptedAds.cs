@@ -49,7 +49,8 @@ sealed class ScriptedAds : IAdService
 
     public void Show(AdKind kind, string tag) => requests.Add($"show {kind}");
 
-    public void ShowBanner(string tag, Vector2? position) => requests.Add($"banner {tag} at {position?.X.ToString() ?? "bottom"}");
+    public void ShowBanner(string tag, Vector2? position) =>
+        requests.Add($"banner {tag} at {position?.X.ToString() ?? "bottom"}");
 
     public void HideBanner(string tag) => requests.Add($"hide {tag}");
 }

@@ -1,6 +1,8 @@
 namespace Tumblefen.Frontend;
 
-/// <summary>The widgets over a level: scores, the best grade so far and the pause button. It opens the start popup.</summary>
+/// <summary>
+/// The widgets over a level: scores, the best grade so far and the pause button. It opens the start popup.
+/// </summary>
 public sealed class HudMenu : Component
 {
     const float StartPopupDelay = 2;

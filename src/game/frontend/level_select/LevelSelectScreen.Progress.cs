@@ -27,7 +27,9 @@ public sealed partial class LevelSelectScreen
     /// <summary>For each episode, whether this visit found it newly opened by the one before.</summary>
     public bool[] Unlock { get; } = new bool[MaxThemes];
 
-    /// <summary>The road map's marker is due to move from <see cref="AnimateFrom"/> to <see cref="AnimateTo"/>.</summary>
+    /// <summary>
+    /// The road map's marker is due to move from <see cref="AnimateFrom"/> to <see cref="AnimateTo"/>.
+    /// </summary>
     public bool AnimateCurrent { get; private set; }
 
     public int AnimateFrom { get; private set; }

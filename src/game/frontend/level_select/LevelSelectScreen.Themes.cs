@@ -29,7 +29,9 @@ public sealed partial class LevelSelectScreen
 
     public bool isScrollRight { get; private set; }
 
-    /// <summary>The strip's position in pixels: at rest, one screen to the left for each theme before this one.</summary>
+    /// <summary>
+    /// The strip's position in pixels: at rest, one screen to the left for each theme before this one.
+    /// </summary>
     public float scrollOffset { get; private set; }
 
     public void ChangeSkin() => Skin = RoadMapSkin.Load(Engine, GameManager.Language);

@@ -30,7 +30,9 @@ public sealed record ThemePictures(
             Previous: theme == Constants.ORANGE
                 ? $"RoadMaps/tf_{Signposts[(int)language]}_language_sign_post"
                 : $"RoadMaps/road_map_{Fruits[theme - 1]}_previous_grove",
-            Next: theme == Constants.CHERRY ? $"{forDevice}_end_sign" : $"RoadMaps/road_map_{Fruits[theme + 1]}_next_grove",
+            Next: theme == Constants.CHERRY
+                ? $"{forDevice}_end_sign"
+                : $"RoadMaps/road_map_{Fruits[theme + 1]}_next_grove",
             Header: $"RoadMaps/road_map_{Fruits[theme]}_header");
     }
 }

@@ -22,7 +22,9 @@ public sealed class LevelSelectionMenu : SingeltonBase<LevelSelectionMenu>
     public Pager CenterOnChild = null!;
     public EpisodeMenu[] Episodes = [];
 
-    /// <summary>The landscapes, with the pages and the marker on them. It shows in the level-select scene alone.</summary>
+    /// <summary>
+    /// The landscapes, with the pages and the marker on them. It shows in the level-select scene alone.
+    /// </summary>
     public Node Map = null!;
 
     bool isBound;
@@ -70,7 +72,9 @@ public sealed class LevelSelectionMenu : SingeltonBase<LevelSelectionMenu>
         After(RatePromptDelay, CheckRateUs);
     }
 
-    /// <summary>Asks for a rating after every third completion. Away from the menu, the question keeps for later.</summary>
+    /// <summary>
+    /// Asks for a rating after every third completion. Away from the menu, the question keeps for later.
+    /// </summary>
     public void CheckRateUs()
     {
         var isDue = !UserData.Instance.UserPrefs.isRated && UserData.RateCount >= CompletionsBeforeRatePrompt;

@@ -30,7 +30,8 @@ public abstract class LevelPopup : WidgetPopup
     /// <summary>The last level of an episode has a captive to free.</summary>
     protected void ShowRopedFruit()
     {
-        RopedFruitSprite.Node.Active = UserData.HasRecord && UserData.CurrentLevel == Constants.NO_OF_LEVELS_PER_EPISODE - 1;
+        var isLast = UserData.CurrentLevel == Constants.NO_OF_LEVELS_PER_EPISODE - 1;
+        RopedFruitSprite.Node.Active = isLast && UserData.HasRecord;
         RopedFruitSprite.Picture = Menu.CurrentPage.RopedFruitSpriteName;
     }
 

@@ -1,6 +1,8 @@
 namespace Tumblefen.Frontend;
 
-/// <summary>What the popups at the end of a level share: the score, the marked bonuses, the ads and the ways out.</summary>
+/// <summary>
+/// What the popups at the end of a level share: the score, the marked bonuses, the ads and the ways out.
+/// </summary>
 public abstract class LevelResultPopup : LevelPopup, IChecked
 {
     public Caption PercentageLabel = null!;
@@ -69,5 +71,6 @@ public abstract class LevelResultPopup : LevelPopup, IChecked
         RepositionGrids();
     }
 
-    protected void Mark(Sprite result, bool isAchieved) => result.Picture = isAchieved ? TickSpriteName : CrossSpriteName;
+    protected void Mark(Sprite result, bool isAchieved) =>
+        result.Picture = isAchieved ? TickSpriteName : CrossSpriteName;
 }

@@ -23,7 +23,8 @@ public sealed class AdsManager : SingeltonBase<AdsManager>
     IAdService Ads => Engine.Ads;
 
     /// <summary>The height of the bottom banner in pixels, at the nearest whole screen density.</summary>
-    public static int CalculateBannerHeight() => (int)BannerHeightAt(MathF.Round(Engine.Current.Screen.Dpi / StandardDpi));
+    public static int CalculateBannerHeight() =>
+        (int)BannerHeightAt(MathF.Round(Engine.Current.Screen.Dpi / StandardDpi));
 
     /// <summary>The height of the bottom banner in pixels, at the exact screen density.</summary>
     public static float adHeight() => BannerHeightAt(Engine.Current.Screen.Dpi / StandardDpi);
