@@ -79,7 +79,7 @@ public sealed partial class CameraControl
         if (IsCameraCentered)
         {
             Position = Clamped(Position);
-            Log.Info(FormattableString.Invariant($"D {Position.X}"));
+            Log.Info($"D {Position.X}");
         }
 
         return IsZoomedAllOut;

@@ -76,8 +76,8 @@ public class AlphaItem : Component
 
     void FadeText(float elapsed)
     {
-        Log.Info(FormattableString.Invariant($"{Alpha} pre"));
+        Log.Info($"{Alpha} pre");
         Alpha -= elapsed * FadeSpeed;
-        Log.Info(FormattableString.Invariant($"{Alpha} post"));
+        Log.Info($"{Alpha} post");
     }
 }

@@ -113,6 +113,12 @@ public sealed partial class GameManager : Component
         SweepItemsInPlay();
     }
 
+    protected override void OnGui()
+    {
+        if (DoShowTestReleaseVersion)
+            Engine.Gui.Label(new Rect(0, 0, 100, 20), $"Testing v{TestReleaseVersion}", style: null);
+    }
+
     void ApplySwitches(LaunchSwitches switches)
     {
         if (switches.TestLevel > 0)
