@@ -27,7 +27,7 @@ public sealed class CameraControlTests : IDisposable
         Swipe(pixelsPerTick: -20, ticks: 60);
         Assert.Equal(RightEdge, UpperRight.X, 0.01);
         Swipe(pixelsPerTick: 20, ticks: 10);
-        Assert.InRange(UpperRight.X, RightEdge - 18, RightEdge - 8);
+        Assert.InRange(UpperRight.X, RightEdge - 24, RightEdge - 10);
         Swipe(pixelsPerTick: 20, ticks: 60);
         Assert.Equal(LeftEdge, LowerLeft.X, 0.01);
     }

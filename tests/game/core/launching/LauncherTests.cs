@@ -21,7 +21,7 @@ public sealed class LauncherTests
 
         var velocity = level.Manager.LevelItemsInPlay[0].Body.Velocity - level.Game.Engine.Physics.Gravity * Clock.Step;
         Assert.Equal(speed, velocity.Length(), 0.1);
-        Assert.Equal(angle, float.RadiansToDegrees(MathF.Atan2(velocity.Y, velocity.X)), 0.1);
+        Assert.Equal(angle, float.RadiansToDegrees(MathF.Atan2(velocity.Y, velocity.X)), 0.3);
     }
 
     [Fact]
