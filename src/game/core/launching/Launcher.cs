@@ -89,7 +89,7 @@ public sealed class Launcher : GameItem
     /// <summary>Dragging right raises the angle; dragging down raises the force.</summary>
     void Aim(Flickable fruit)
     {
-        GameManager.RemoveHints("SwipeHand(Clone)", "SwipeDown(Clone)");
+        GameManager.RemoveSwipeHints();
         var pull = (clickPositionAnchor - Input.PointerPosition) / PixelsPerStep;
         launchAngle = Math.Clamp(-pull.X, LowestAngle, HighestAngle);
         launchForce = Math.Clamp(pull.Y, 0, GreatestForce);

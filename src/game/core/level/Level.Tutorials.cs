@@ -47,6 +47,8 @@ public sealed partial class Level
         if (!Once || !PlayTutorial1)
             return;
 
+        // The launcher removes the hint at a press, but it may have come up after the last one.
+        GameManager.RemoveSwipeHints();
         Once = PlayTutorial1 = false;
         EpisodeRecord.TutorialPlayed = true;
     }

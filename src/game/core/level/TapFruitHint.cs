@@ -1,14 +1,20 @@
 namespace Tumblefen.Core;
 
-/// <summary>Placed in the first level to ask, in the player's language, for a fruit to be picked.</summary>
+/// <summary>Placed in the first level: shows its children, and asks in the player's language for a fruit.</summary>
 public sealed class TapFruitHint : Component
 {
-    protected override void OnUpdate()
+    /// <summary>Seconds of game time to wait.</summary>
+    public float Delay;
+
+    protected override void OnStart() => After(Delay, Show);
+
+    void Show()
     {
-        if (!GameManager.Instance.IsLevelIn(Level.LevelState.Selecting))
+        if (!GameManager.IsLive)
             return;
 
         GameManager.Instance.AddFruitTapMessage(0, 0, 0);
-        Enabled = false;
+        foreach (var child in Node.Children)
+            child.Active = true;
     }
 }

@@ -69,6 +69,8 @@ public sealed partial class GameManager
             Scene.Find(name)?.Destroy();
     }
 
+    public void RemoveSwipeHints() => RemoveHints("SwipeHand(Clone)", "SwipeDown(Clone)");
+
     void ShowPowerUpHint(BonusImageSystem template, float lifespan, float delay) =>
         ShowOverlay(template, "", size: iPadMode ? 1.1f : 1.5f, x: 50, lifespan, delay, "AddPowerUpMessage");
 

@@ -18,10 +18,24 @@ public sealed class TutorialTests
 
         game.Press(game.Engine.Screen.Size / 2);
         game.Wait(0.5f);
+        Assert.Empty(Hints(game));
         game.Release();
         game.Wait(0.5f);
-        Assert.Empty(Hints(game));
         Assert.True(UserData.Instance.UserPrefs.Episodes[0].TutorialPlayed);
+    }
+
+    [Fact]
+    public void ADragHintThatComesUpAsTheArmSwingsGoesWithTheLaunch()
+    {
+        using var level = WithApple(OutOfReach, id: 1);
+        level.Game.Wait(3);
+        level.Pick();
+        level.Drag(right: 30, up: -30, ticks: 0);
+        level.Game.WaitUntil(() => level.Game.Engine.Camera.Zoom < level.Manager.CameraController.currentLevelMinZoom + 0.05f);
+        level.Game.Release();
+        level.Game.WaitUntil(() => Hints(level.Game).Length > 0, seconds: 0.25f);
+        level.Game.Wait(0.5f);
+        Assert.Empty(Hints(level.Game));
     }
 
     [Theory]
