@@ -1,6 +1,8 @@
 namespace Tumblefen.Platform.Physics;
 
-/// <summary>The motions that a body is denied. Depth, pitch and yaw are never simulated, so they need no flag.</summary>
+/// <summary>
+/// The motions that a body is denied. Depth, pitch and yaw are never simulated, so they need no flag.
+/// </summary>
 [Flags]
 public enum Freeze
 {

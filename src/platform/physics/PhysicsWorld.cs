@@ -5,7 +5,9 @@ namespace Tumblefen.Platform.Physics;
 /// <summary>The simulation of one game. The same scene and the same input always give the same motion.</summary>
 public sealed class PhysicsWorld : IDisposable
 {
-    /// <summary>Whole steps, each with its own collision pass: enough that the fastest shot cannot pass through a plank.</summary>
+    /// <summary>
+    /// Whole steps, each with its own collision pass: enough that the fastest shot cannot pass through a plank.
+    /// </summary>
     internal const int StepsPerTick = 4;
 
     readonly World world = new() { SolveMode = SolveMode.Deterministic };
@@ -106,7 +108,8 @@ public sealed class PhysicsWorld : IDisposable
 
             foreach (Fixture fixture in solver.Fixtures)
             {
-                if (area.Overlaps(fixture.Bounds) && fixture.CanMeet(changed) && fixture.IsNear(changed, ContactPair.Reach))
+                bool isInTheWay = area.Overlaps(fixture.Bounds) && fixture.CanMeet(changed);
+                if (isInTheWay && fixture.IsNear(changed, ContactPair.Reach))
                     solver.Body.WakeUp();
             }
         }

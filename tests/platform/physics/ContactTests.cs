@@ -12,7 +12,8 @@ public sealed class ContactTests : IDisposable
         var target = yard.At(10, 50).Add<Body>(body => body.UseGravity = false);
         var side = yard.At(9, 50, target.Node).Add<BoxCollider>(box => box.Size = new Vector2(2, 6));
         var ball = yard.Ball(0, 50, new(30, 0), gravity: false);
-        var (onBody, onSide, onBall) = (target.Node.Add<Listener>(), side.Node.Add<Listener>(), ball.Node.Add<Listener>());
+        var (onBody, onSide) = (target.Node.Add<Listener>(), side.Node.Add<Listener>());
+        var onBall = ball.Node.Add<Listener>();
 
         yard.Run(1);
 

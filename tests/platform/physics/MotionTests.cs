@@ -103,7 +103,8 @@ public sealed class MotionTests : IDisposable
     {
         var hill = yard.At(0, 0);
         hill.LocalScale = new Vector3(2 * mirror, 2, 1);
-        hill.Add<PolygonCollider>().Points = [new(0, 0), new(0, 8), new(3, 5), new(6, 3), new(9, 5), new(10, 9), new(10, 0)];
+        hill.Add<PolygonCollider>().Points =
+            [new(0, 0), new(0, 8), new(3, 5), new(6, 3), new(9, 5), new(10, 9), new(10, 0)];
         var ball = yard.Ball(3 * mirror, 18);
         ball.Drag = 1;
 

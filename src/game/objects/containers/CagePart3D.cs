@@ -2,7 +2,9 @@ using Tumblefen.Core;
 
 namespace Tumblefen.Objects;
 
-/// <summary>A part of a cage. A powered-up fruit or a loose lid breaks it, and so does the loss of all its supports.</summary>
+/// <summary>
+/// A part of a cage. A powered-up fruit or a loose lid breaks it, and so does the loss of all its supports.
+/// </summary>
 public class CagePart3D : WoodenPart
 {
     public const string ChunkParticles = "Barrel_Chunk1";
@@ -12,7 +14,8 @@ public class CagePart3D : WoodenPart
     public Node? RelyingOn3;
 
     bool HasLostItsSupports =>
-        (RelyingOn1 ?? RelyingOn2 ?? RelyingOn3) is not null && !Stands(RelyingOn1) && !Stands(RelyingOn2) && !Stands(RelyingOn3);
+        (RelyingOn1 ?? RelyingOn2 ?? RelyingOn3) is not null &&
+        !Stands(RelyingOn1) && !Stands(RelyingOn2) && !Stands(RelyingOn3);
 
     public virtual void StartBreakUp(Vector3 velocity)
     {

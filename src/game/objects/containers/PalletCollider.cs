@@ -2,7 +2,9 @@ using Tumblefen.Core;
 
 namespace Tumblefen.Objects;
 
-/// <summary>Breaks its pallet once the damage exceeds the pallet's mass, or when the pallet falls or is flung.</summary>
+/// <summary>
+/// Breaks its pallet once the damage exceeds the pallet's mass, or when the pallet falls or is flung.
+/// </summary>
 public sealed class PalletCollider : WoodenPart
 {
     const float CrashSpeed = 2;

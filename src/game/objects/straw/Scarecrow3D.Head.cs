@@ -35,7 +35,8 @@ public sealed partial class Scarecrow3D
         Node.Tag = Tags.ScarecrowHeadHit;
         head.Mass = LooseHeadMass;
         head.Freeze = Freeze.None;
-        head.Velocity = Vector3.Normalize(contact.OtherVelocity with { Y = HeadLift }) * contact.RelativeSpeed * HeadSpeedShare;
+        var direction = Vector3.Normalize(contact.OtherVelocity with { Y = HeadLift });
+        head.Velocity = direction * contact.RelativeSpeed * HeadSpeedShare;
         GameManager.Instance.Haymaker();
         PlayImpactSound();
     }

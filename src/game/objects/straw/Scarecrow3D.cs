@@ -2,7 +2,9 @@ using Tumblefen.Core;
 
 namespace Tumblefen.Objects;
 
-/// <summary>One part of a jointed scarecrow. Its tag says what a hit does: swing a leg, shake it all, or behead it.</summary>
+/// <summary>
+/// One part of a jointed scarecrow. Its tag says what a hit does: swing a leg, shake it all, or behead it.
+/// </summary>
 public sealed partial class Scarecrow3D : StrawFigure
 {
     const float NearestDepth = -3;

@@ -48,6 +48,7 @@ public sealed class StrawBurst
     void Toss(Piece straw, Vector3 velocity, RandomSource random)
     {
         var push = velocity / random.Range(Damping.Least, Damping.Most);
-        straw.StartBreakUp(push with { Y = random.Range(0, HighestHop) }, new Vector3(0, 0, random.Range(-TORQUE, TORQUE)));
+        push.Y = random.Range(0, HighestHop);
+        straw.StartBreakUp(push, new Vector3(0, 0, random.Range(-TORQUE, TORQUE)));
     }
 }

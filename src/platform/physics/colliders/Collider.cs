@@ -1,6 +1,8 @@
 namespace Tumblefen.Platform.Physics;
 
-/// <summary>A shape in the x-y plane. It belongs to the nearest body at or above its object; with none it is static.</summary>
+/// <summary>
+/// A shape in the x-y plane. It belongs to the nearest body at or above its object; with none it is static.
+/// </summary>
 public abstract class Collider : Component
 {
     const int CircleOutlinePoints = 24;
@@ -47,7 +49,9 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Whether a ray along z through a point of the world hits it, where its object is drawn right now.</summary>
+    /// <summary>
+    /// Whether a ray along z through a point of the world hits it, where its object is drawn right now.
+    /// </summary>
     public bool Covers(Vector3 point)
     {
         if (!Enabled || !Node.ActiveInScene)
@@ -67,7 +71,9 @@ public abstract class Collider : Component
     public IEnumerable<Vector2[]> Outlines()
     {
         Matrix3x2 frame = PlaneFrame.Of(Node);
-        return Pieces.Select(piece => piece.Transformed(frame)).Select(piece => piece.IsCircle ? Rim(piece) : piece.Points);
+        return Pieces
+            .Select(piece => piece.Transformed(frame))
+            .Select(piece => piece.IsCircle ? Rim(piece) : piece.Points);
     }
 
     /// <summary>The nearest working body at or above an object.</summary>

@@ -13,7 +13,9 @@ sealed class ContactFinder(World world, ContactTracker contacts) : IBroadPhaseFi
     /// <summary>The gap up to which two surfaces press on each other.</summary>
     const float Skin = 0.002f;
 
-    /// <summary>The solver is told of no more than this, so things that start inside each other ease apart and do not fly.</summary>
+    /// <summary>
+    /// The solver is told of no more than this, so things that start inside each other ease apart and do not fly.
+    /// </summary>
     const float DeepestOverlap = 0.1f;
 
     /// <summary>Anything faster wakes the sleepers that it brushes, so that none is left hanging in the air.</summary>
@@ -59,7 +61,8 @@ sealed class ContactFinder(World world, ContactTracker contacts) : IBroadPhaseFi
     void Press(Arbiter arbiter, Manifold manifold, ManifoldPoint point)
     {
         ManifoldPoint across = manifold.Across(point with { Gap = MathF.Max(point.Gap, -DeepestOverlap) });
-        world.RegisterContact(arbiter, point.Position.ToSolver(), across.Position.ToSolver(), manifold.Normal.ToSolver());
+        world.RegisterContact(
+            arbiter, point.Position.ToSolver(), across.Position.ToSolver(), manifold.Normal.ToSolver());
     }
 
     static void Disturb(SolverBody sleeper, SolverBody mover)

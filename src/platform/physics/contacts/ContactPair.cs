@@ -3,7 +3,9 @@ namespace Tumblefen.Platform.Physics;
 /// <summary>Two colliders that are in contact, and how they were moving when they met.</summary>
 sealed class ContactPair(Fixture struck, Fixture striker)
 {
-    /// <summary>The gap at which a touch ends. It is wider than any jitter, so a slide is one touch, not many.</summary>
+    /// <summary>
+    /// The gap at which a touch ends. It is wider than any jitter, so a slide is one touch, not many.
+    /// </summary>
     public const float Reach = 0.05f;
 
     /// <summary>The slower of the two.</summary>
@@ -42,5 +44,9 @@ sealed class ContactPair(Fixture struck, Fixture striker)
     public Contact SeenByStriker => Describe(Struck, StruckVelocity, StrikerVelocity);
 
     Contact Describe(Fixture other, Vector2 otherVelocity, Vector2 ownVelocity) => new(
-        other.Collider, other.Owner.Body, Point.InSpace(), (otherVelocity - ownVelocity).InSpace(), otherVelocity.InSpace());
+        other.Collider,
+        other.Owner.Body,
+        Point.InSpace(),
+        (otherVelocity - ownVelocity).InSpace(),
+        otherVelocity.InSpace());
 }

@@ -27,7 +27,8 @@ readonly struct FrozenImpact
 
     /// <summary>Supposes that the struck body is loose; null when it is not frozen in the first place.</summary>
     public static FrozenImpact? Suppose(ContactPair pair) =>
-        pair.Struck.Owner.Body is { IsKinematic: false } struck && IsHeld(struck) && pair.Striker.Owner.Body is { } striker
+        pair.Struck.Owner.Body is { IsKinematic: false } struck && IsHeld(struck) &&
+        pair.Striker.Owner.Body is { } striker
             ? new FrozenImpact(pair, struck, striker)
             : null;
 

@@ -1,6 +1,8 @@
 namespace Tumblefen.Platform.Physics;
 
-/// <summary>A point on the surface of one shape and the gap from there to another; negative where they overlap.</summary>
+/// <summary>
+/// A point on the surface of one shape and the gap from there to another; negative where they overlap.
+/// </summary>
 readonly record struct ManifoldPoint(Vector2 Position, float Gap);
 
 /// <summary>Where two convex shapes come closest: one point, or two where edges lie along each other.</summary>

@@ -1,6 +1,8 @@
 namespace Tumblefen.Platform.Physics;
 
-/// <summary>Cuts an outline into convex pieces: into triangles first, which are then joined wherever they can be.</summary>
+/// <summary>
+/// Cuts an outline into convex pieces: into triangles first, which are then joined wherever they can be.
+/// </summary>
 static class PolygonSplitter
 {
     const float Straight = 1e-5f;
@@ -93,7 +95,8 @@ static class PolygonSplitter
     static IEnumerable<Vector2> Run(List<Vector2> loop, int start, int count) =>
         Enumerable.Range(start, count).Select(i => At(loop, i));
 
-    static float TurnAt(List<Vector2> loop, int index) => Flat.Turn(At(loop, index - 1), loop[index], At(loop, index + 1));
+    static float TurnAt(List<Vector2> loop, int index) =>
+        Flat.Turn(At(loop, index - 1), loop[index], At(loop, index + 1));
 
     static Vector2 At(List<Vector2> loop, int index) => loop[(index + loop.Count) % loop.Count];
 }

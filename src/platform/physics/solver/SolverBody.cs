@@ -65,7 +65,9 @@ sealed partial class SolverBody
         return (node == Node ? frame : PlaneFrame.Of(node)) * toBody;
     }
 
-    /// <summary>Goes where the game has put the object. An unchanged pose is never written: that would shake a stack.</summary>
+    /// <summary>
+    /// Goes where the game has put the object. An unchanged pose is never written: that would shake a stack.
+    /// </summary>
     public void FollowNode(bool haveBodiesChanged)
     {
         if (IsAbandoned || (Node.PoseVersion == seenPoseVersion && !haveBodiesChanged))
