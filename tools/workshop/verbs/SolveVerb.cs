@@ -70,7 +70,7 @@ internal static class SolveVerb
     static List<Shot> Search(int level, string run, RunBook book, ParseResult given)
     {
         var mayTap = !given.GetValue(NoTaps);
-        var guesser = new ShotGuesser(new RandomSource(given.GetValue(Verb.Seed)), [.. given.GetRequiredValue(Aims).Select(ReadPlace)], mayTap);
+        var guesser = new ShotGuesser(new RandomSource(given.GetValue(Verb.Seed)), [.. (given.GetValue(Aims) ?? []).Select(ReadPlace)], mayTap);
         var known = book.Runs.Values.SelectMany(shots => shots).Where(shot => mayTap || shot.Tap is null);
         var effort = Math.Max(given.GetValue(Effort), 12) / (run == RunBook.Best ? 1 : 2);
         return [.. new Solver(level, new Judge(run), guesser, effort, [.. known], isCareful: run == RunBook.Best).Solve()];
