@@ -53,6 +53,17 @@ public sealed class PracticeLevel : IDisposable
         return node;
     }
 
+    /// <summary>Starts a turn with a fruit already in flight.</summary>
+    public Flickable Throw(Vector3 from, Vector3 velocity, string kind = "Orange3D")
+    {
+        Level.State = Level.LevelState.InAction;
+        var fruit = Scene.Copy(Template($"Fruit/{kind}Fling"), from).Require<Flickable>();
+        fruit.LaunchInit();
+        fruit.Body.AddForce(-fruit.Launch(0, 0));
+        fruit.Body.Velocity = velocity;
+        return fruit;
+    }
+
     /// <summary>Picks the first fruit that is waiting, and lets it settle in the cup.</summary>
     public Flickable Pick()
     {
