@@ -11,6 +11,9 @@ public sealed class Mixer(DebugLog log) : IAudioOutput
 
     const float Ceiling = 0.95f;
 
+    /// <summary>A held finger may start the same clip in every frame; more copies than this would only be louder.</summary>
+    const int MostCopies = 3;
+
     /// <summary>How much of its lost gain the limiter takes back with each sample: most of it in a quarter second.</summary>
     const float Recovery = 1e-4f;
 
@@ -26,7 +29,11 @@ public sealed class Mixer(DebugLog log) : IAudioOutput
     {
         Voice voice = loop ? new LoopVoice(source, clip) : new OneShotVoice(source, clip, Decoded(clip));
         lock (voices)
+        {
             voices.Add(voice);
+            foreach (var oldest in voices.Where(other => other.Clip == clip).SkipLast(MostCopies))
+                oldest.Stop();
+        }
     }
 
     public void Stop(AudioSource source)
