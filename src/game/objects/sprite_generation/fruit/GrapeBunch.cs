@@ -1,6 +1,6 @@
 namespace Tumblefen.Objects;
 
-/// <summary>The flat bunch. It has no flight copy, because the <see cref="Grapes"/> above it do the splitting.</summary>
+/// <summary>The flat bunch. It has no flight copy: the <see cref="Grapes"/> above it do the splitting.</summary>
 public sealed class GrapeBunch : BunchFruit
 {
     public override void OnPowerUp()
