@@ -20,6 +20,9 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly Rect Moved(Vector2 by) => this with { X = X + by.X, Y = Y + by.Y };
 
+    /// <summary>Larger or smaller about its centre.</summary>
+    public readonly Rect Scaled(float factor) => Around(Centre, Size * factor);
+
     /// <summary>Smaller by <paramref name="margin"/> on every side.</summary>
     public readonly Rect Inset(float margin) => new(X + margin, Y + margin, Width - 2 * margin, Height - 2 * margin);
 }

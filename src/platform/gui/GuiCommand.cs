@@ -18,6 +18,8 @@ internal readonly record struct GuiCommand(GuiFrame Frame, Colour Tint, Rect Rec
 
     public Node? Thumbnail { get; init; }
 
+    public int Depth { get; init; }
+
     public bool IsButton { get; init; }
 
     public void Paint(Painter painter, PictureLibrary pictures)
@@ -33,18 +35,28 @@ internal readonly record struct GuiCommand(GuiFrame Frame, Colour Tint, Rect Rec
         var share = Style.Content;
         var content = new Rect(
             Rect.X + share.X * Rect.Width, Rect.Y + share.Y * Rect.Height, share.Width * Rect.Width, share.Height * Rect.Height);
+        if (Style.Icon != "")
+            painter.Picture(Style.Icon, Fitted(pictures.SizeOf(Style.Icon), content, MathF.Min));
         if (Thumbnail is not null)
             painter.Thumbnail(Thumbnail, content);
         if ((Text == "" ? Style.Caption : Text) is { Length: > 0 } words)
             PaintWords(painter, words, content);
     }
 
+    /// <summary>A shape, centred on a rectangle and scaled to whichever of its two sides is picked.</summary>
+    static Rect Fitted(Vector2 shape, Rect rect, Func<float, float, float> pick) => shape is { X: > 0, Y: > 0 }
+        ? Rect.Around(rect.Centre, shape * pick(rect.Width / shape.X, rect.Height / shape.Y))
+        : rect;
+
     void PaintPicture(Painter painter, PictureLibrary pictures)
     {
+        if (Style.Crop)
+            painter.Clip(Rect);
+
         if (Style.Border > 0)
             painter.NineSlice(Picture, Rect, Style.Border, scale: 1);
-        else if (Style.KeepShape && pictures.SizeOf(Picture) is { X: > 0, Y: > 0 } size)
-            painter.Picture(Picture, Rect.Around(Rect.Centre, size * MathF.Min(Rect.Width / size.X, Rect.Height / size.Y)));
+        else if (Style.KeepShape || Style.Crop)
+            painter.Picture(Picture, Fitted(pictures.SizeOf(Picture), Rect, Style.Crop ? MathF.Max : MathF.Min));
         else
             painter.Picture(Picture, Rect);
     }

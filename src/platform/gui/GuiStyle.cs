@@ -49,10 +49,20 @@ public sealed class GuiStyle : DataAsset, IChecked
     /// <summary>White words on nothing.</summary>
     public static GuiStyle Plain { get; } = new() { FontSize = 14 };
 
+    /// <summary>This style with another's pictures and caption in place of its own; with null, it has none.</summary>
+    public GuiStyle Showing(GuiStyle? artwork)
+    {
+        var copy = (GuiStyle)MemberwiseClone();
+        artwork ??= Plain;
+        (copy.Picture, copy.Icon, copy.Caption) = (artwork.Picture, artwork.Icon, artwork.Caption);
+        return copy;
+    }
+
     public void Check(AssetCheck check)
     {
         check.Picture(Picture);
         check.Picture(PressedPicture);
+        check.Picture(Icon);
         check.Text(Caption);
         if (Thumbnail != "" && !check.Library.Has(Thumbnail))
             check.Problem($"there is no template \"{Thumbnail}\"");

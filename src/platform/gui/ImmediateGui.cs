@@ -17,8 +17,20 @@ public sealed class ImmediateGui(Engine engine) : IScreenLayer
     /// <summary>Multiplies all that follows. Each component begins with white.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
+    /// <summary>What is deeper is painted behind, whenever it was drawn. Each component begins at 0.</summary>
+    public int Depth { get; set; }
+
     /// <summary>The pointer, with y downward.</summary>
     public Vector2 PointerPosition => Flipped(engine.Input.PointerPosition);
+
+    /// <summary>The skin at a resource path. A missing one is logged once, and comes back as null.</summary>
+    public GuiSkin? Skin(string path)
+    {
+        var skin = engine.Assets.Data<GuiSkin>(path);
+        if (skin is null)
+            engine.Log.ErrorOnce($"There is no skin \"{path}\".");
+        return skin;
+    }
 
     /// <summary>The skin's style of that name. What is missing is logged once, and comes back as null.</summary>
     public GuiStyle? Style(GuiSkin? skin, string name)
@@ -33,13 +45,13 @@ public sealed class ImmediateGui(Engine engine) : IScreenLayer
     public void Label(Rect rect, string text, GuiStyle? style, float? fontSize = null)
     {
         if (style is not null)
-            commands.Add(Command(rect, style) with { Text = text, FontSize = fontSize });
+            Record(Command(rect, style) with { Text = text, FontSize = fontSize });
     }
 
     public void Box(Rect rect, GuiStyle? style) => Label(rect, "", style);
 
     /// <summary>A picture stretched over a rectangle.</summary>
-    public void Picture(Rect rect, string picture) => commands.Add(Command(rect, GuiStyle.Plain) with { Picture = picture });
+    public void Picture(Rect rect, string picture) => Record(Command(rect, GuiStyle.Plain) with { Picture = picture });
 
     /// <returns>Whether a press that began on it ended on it in this tick. Of buttons that overlap, the first gets it.</returns>
     public bool Button(Rect rect, string text, GuiStyle? style, float? fontSize = null) =>
@@ -94,7 +106,15 @@ public sealed class ImmediateGui(Engine engine) : IScreenLayer
     internal void BeginComponent()
     {
         frame = new GuiFrame(Matrix3x2.Identity, new Rect(0, 0, engine.Screen.Width, engine.Screen.Height));
-        Colour = Colour.White;
+        (Colour, Depth) = (Colour.White, 0);
+    }
+
+    void Record(in GuiCommand command)
+    {
+        var place = commands.Count;
+        while (place > 0 && commands[place - 1].Depth < Depth)
+            place--;
+        commands.Insert(place, command with { Depth = Depth });
     }
 
     Vector2 Flipped(Vector2 point) => point with { Y = engine.Screen.Height - point.Y };
@@ -116,7 +136,7 @@ public sealed class ImmediateGui(Engine engine) : IScreenLayer
         if (style is not null)
         {
             var picture = isPressed && style.PressedPicture != "" ? style.PressedPicture : style.Picture;
-            commands.Add(Command(rect, style) with { Picture = picture, Text = text, FontSize = fontSize, IsButton = true });
+            Record(Command(rect, style) with { Picture = picture, Text = text, FontSize = fontSize, IsButton = true });
         }
 
         return isPressed;
