@@ -69,7 +69,8 @@ public sealed class AudioManager : DontDestroy
 
     public void PlayLoopingEffect(string clipName)
     {
-        if (!IsSoundOn || clipName.Length == 0 || clipName == CurrentLoopName || GetClipByName(clipName) is not { } clip)
+        var isWanted = IsSoundOn && clipName.Length > 0 && clipName != CurrentLoopName;
+        if (!isWanted || GetClipByName(clipName) is not { } clip)
             return;
 
         CurrentLoopName = clipName;

@@ -5,7 +5,7 @@ public sealed partial class CameraControl
 {
     const float ZoomAllOutSpeed = 0.5f;
     const float SlowResetFactor = 0.998f;
-    const float PinchSmoothingTime = 0.125f;
+    const float PinchTime = 0.125f;
 
     /// <summary>A followed fruit takes its upward speed over this off the zoom at each step.</summary>
     const float RiseZoomDivisor = 2000;
@@ -94,7 +94,7 @@ public sealed partial class CameraControl
     float NextZoom(bool instantly)
     {
         if (instantly && isPinching)
-            return Smoothing.Damp(Zoom, newZoomFactor, ref zoomVelocity, PinchSmoothingTime, float.MaxValue, Clock.Step);
+            return Smoothing.Damp(Zoom, newZoomFactor, ref zoomVelocity, PinchTime, float.MaxValue, Clock.Step);
 
         if (instantly)
             return newZoomFactor;

@@ -19,6 +19,11 @@ public sealed class ScoreText : Component
     const float GreatScore = 5000;
     const float PointsPerFadeStep = 500;
 
+    /// <summary>A number darker than this would be lost in a dark outline, and gets a white one.</summary>
+    const float DarkFace = 0.5f;
+
+    static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
+
     public string StartSound = "";
     public float FloatSpeed = 5;
     public float ScaleSpeed = 4;
@@ -40,6 +45,9 @@ public sealed class ScoreText : Component
         Caption.Text = score.ToString(CultureInfo.InvariantCulture);
         Caption.FontSize = 1;
         Caption.Colour = faceColour = itemColor;
+        if (Vector3.Dot(new Vector3(itemColor.R, itemColor.G, itemColor.B), Luminance) < DarkFace)
+            Caption.Outline = Colour.White;
+
         GameManager.Instance.AudioManager.PlaySoundEffect(StartSound);
     }
 

@@ -1,6 +1,6 @@
 namespace Tumblefen.Core;
 
-/// <summary>The player's progress, loaded from the progress file on first use, and where in the game they are.</summary>
+/// <summary>The player's progress, read from the progress file on first use, and where in the game they are.</summary>
 public sealed partial class UserData : SingeltonBase<UserData>
 {
     const string FileName = Constants.DATA_FILE_NAME;

@@ -65,7 +65,8 @@ public sealed class ActorTests
         node.Position = new Vector3(x, 2.5f, 0);
         node.Add<Body>();
         node.Add<BoxCollider>(box => box.Size = Vector2.One);
-        node.Add<Piece>(piece => (piece.Score, piece.AllowFloorRest, piece.OnlyDestoryAfterFloorRest) = (40, mayLie, mustLand));
+        var piece = node.Add<Piece>();
+        (piece.Score, piece.AllowFloorRest, piece.OnlyDestoryAfterFloorRest) = (40, mayLie, mustLand);
 
         level.Game.Wait(lifetime - 0.1f);
         Assert.True(node.Exists());

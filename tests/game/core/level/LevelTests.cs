@@ -76,7 +76,8 @@ public sealed class LevelTests
         level.Manager.CaptureFailure = isHit;
         level.SecondsUntil(LevelOver);
 
-        Assert.Equal((!isHit, !isHit, isHit), (level.Manager.Victory, level.Manager.CaptureRelease, level.Manager.Defeat));
+        var manager = level.Manager;
+        Assert.Equal((!isHit, !isHit, isHit), (manager.Victory, manager.CaptureRelease, manager.Defeat));
         Assert.Equal(isHit ? 1000 : 6000, level.Level.Score);
     }
 

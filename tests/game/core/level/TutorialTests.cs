@@ -31,7 +31,8 @@ public sealed class TutorialTests
         level.Game.Wait(3);
         level.Pick();
         level.Drag(right: 30, up: -30, ticks: 0);
-        level.Game.WaitUntil(() => level.Game.Engine.Camera.Zoom < level.Manager.CameraController.currentLevelMinZoom + 0.05f);
+        var nearlyOut = level.Manager.CameraController.currentLevelMinZoom + 0.05f;
+        level.Game.WaitUntil(() => level.Game.Engine.Camera.Zoom < nearlyOut);
         level.Game.Release();
         level.Game.WaitUntil(() => Hints(level.Game).Length > 0, seconds: 0.25f);
         level.Game.Wait(0.5f);

@@ -101,5 +101,6 @@ public sealed class ProgressFileTests
         return bytes;
     }
 
-    static byte[] Patched(int at, int length, ReadOnlySpan<byte> with) => [.. Sample[..at], .. with, .. Sample[(at + length)..]];
+    static byte[] Patched(int at, int length, ReadOnlySpan<byte> with) =>
+        [.. Sample[..at], .. with, .. Sample[(at + length)..]];
 }
