@@ -110,6 +110,10 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(["6000", "75%"], Player.Words(player.Menu.HudMenu));
         Assert.Equal(["Digits/01", "Digits/00", "Digits/00", "Digits/05"], Digits());
 
+        player.Level.Score = 9000;
+        player.Game.Tick();
+        Assert.Equal(["100%"], Player.Words(player.Menu.HudMenu));
+
         player.Level.Score = 7;
         player.Game.Tick();
         Assert.Equal(["Digits/07"], Digits());

@@ -41,6 +41,9 @@ public sealed class HudMenu : Component
         ScoreLabel.Text = level.Score.ToString();
         TopScoreLabel.Text = level.TopScore.ToString();
         PercentageLabel.Text = TopMarks.Percentage(Math.Max(level.Score, level.TopScore), level);
+
+        // Once the run has caught up with the best score, the two are the same number.
+        TopScoreLabel.Node.Active = level.TopScore > level.Score;
     }
 
     public void QuitClick()
