@@ -2,7 +2,7 @@ using Tumblefen.Core;
 
 namespace Tumblefen.Objects;
 
-/// <summary>The path of a bolt. It flashes two or three times, and destroys any fruit that touches it meanwhile.</summary>
+/// <summary>The path of a bolt. It flashes two or three times, destroying any fruit that touches it.</summary>
 public sealed class LightningRod : Obsticle
 {
     const float ShortestDarkTime = 0.5f;
