@@ -8,6 +8,8 @@ public sealed class Stream : Obsticle
 
     readonly List<Body> afloat = [];
 
+    Vector3 Current => Vector3.Transform(Vector3.UnitX, Node.Rotation) * speed * Clock.Delta;
+
     protected override void OnContact(Contact contact)
     {
         if (!GameManager.IsLive)
@@ -23,23 +25,26 @@ public sealed class Stream : Obsticle
             base.OnContact(contact);
     }
 
+    // The current acts before each step, and the water swallows any rebound after it. A thing that is pinned against
+    // an obstacle therefore reads as still, comes to rest, and lets the turn end.
     protected override void OnContactStay(Contact contact)
     {
-        if (GameManager.IsLive && contact.Body is { } body)
-            afloat.Add(body);
+        if (!GameManager.IsLive || contact.Body is not { } body)
+            return;
+
+        afloat.Add(body);
+        if (Vector3.Dot(body.Velocity, Current) < 0)
+            body.Velocity = Vector3.Zero;
     }
 
-    // The current acts before the step, not after it: a thing that is pinned against an obstacle then reads as still,
-    // comes to rest, and lets the turn end.
     protected override void OnPhysicsStep()
     {
-        var current = Vector3.Transform(Vector3.UnitX, Node.Rotation) * speed * Clock.Delta;
         foreach (var body in afloat)
         {
             if (!body.Exists())
                 continue;
             body.Freeze |= Freeze.Roll;
-            body.Velocity = current;
+            body.Velocity = Current;
         }
 
         afloat.Clear();

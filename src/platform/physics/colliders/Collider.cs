@@ -13,7 +13,7 @@ public abstract class Collider : Component
     /// <summary>A pair slides with the geometric mean of its two values.</summary>
     public float Friction = 0.6f;
 
-    /// <summary>From 0 to 1; a pair bounces with the larger of its two values.</summary>
+    /// <summary>0 is dead, 1 elastic, and more adds speed; a pair bounces with the larger of its two values.</summary>
     public float Bounce;
 
     public string Layer = "Default";

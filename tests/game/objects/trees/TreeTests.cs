@@ -1,0 +1,87 @@
+using Tumblefen.Objects;
+using static Tumblefen.Game.Tests.PracticeLevel;
+
+namespace Tumblefen.Game.Tests;
+
+public sealed class TreeTests
+{
+    static readonly Vector3 Crown = new(60, 18, 0);
+
+    [Fact]
+    public void ATreeSwaysButItsCupStaysWhereThePlayerAimedFrom()
+    {
+        using var level = WithApple(OutOfReach);
+        var tree = level.Pick().Launcher!;
+        level.Game.Wait(6);
+
+        Assert.InRange(Euler.Signed(tree.Node.Angles.Z), 1, 2.6);
+        Assert.InRange(Euler.Signed(tree.Node.Angles.Y), 3, 10);
+        Assert.Equal(0, Vector3.Distance(new(23, 14, 0), tree.LauncherArm.CupPosition), 0.01);
+    }
+
+    [Theory]
+    [InlineData("Orange3D", typeof(Orange3D))]
+    [InlineData("Grapes3D", typeof(GrapeBunch3D))]
+    public void ATapOnTheTrunkPicksTheFirstFruitExceptDuringAShot(string kind, Type picked)
+    {
+        using var level = WithApple(OutOfReach, fruit: 2, kind);
+        var first = level.Player.Waiting()[0];
+        var tree = first.Launcher!;
+        tree.Node.Find(kind + SceneGraph.CopySuffix)!.Name = kind;
+        TapTrunk();
+        Assert.Same(first, tree.CurrentItem);
+        Assert.IsType(picked, first);
+
+        level.Game.WaitUntil(() => first.IsReady);
+        level.Drag(right: 200, up: -60);
+        level.Game.Release();
+        level.SecondsUntil(Level.LevelState.InAction);
+        TapTrunk();
+        Assert.Null(tree.CurrentItem);
+
+        void TapTrunk() => level.Game.Click(level.Game.OnScreen(tree.Node.Position + new Vector3(0, 7, 0)));
+    }
+
+    [Fact]
+    public void AFruitThroughACanopyFliesOnAndWhatItShedsScoresAndIsSoonGone()
+    {
+        using var level = WithApple(OutOfReach, fruit: 2);
+        level.Put("TargetTree1_3D", Crown with { Y = 0, Z = 6 });
+        var fruit = level.Throw(Crown with { X = 45 }, new(30, 8, 0));
+        level.Game.Wait(1);
+        Assert.Equal(30, fruit.Body.Velocity.X, 0.1);
+        var (twigs, leaves) = (level.Scene.FindAll<Twig>().Count, level.Scene.FindAll<Leaf>().Count);
+        Assert.InRange(twigs, 3, 5);
+        Assert.InRange(leaves, twigs, 3 * twigs);
+
+        level.Game.WaitUntil(() => level.Scene.FindFirst<Piece>() is null, seconds: 2.5f);
+        Assert.Equal(20 * twigs + 10 * leaves, level.Level.Score);
+    }
+
+    [Fact]
+    public void AFruitThatLingersInACanopyShedsTwelveTimes()
+    {
+        using var level = WithApple(OutOfReach);
+        level.Put("TargetTree1_3D", Crown with { Y = 0, Z = 6 });
+        var fruit = level.Throw(Crown with { X = 54 }, Vector3.UnitX * 2);
+        fruit.Body.UseGravity = false;
+        var twigs = new HashSet<Twig>();
+        level.Game.Ticked += () => twigs.UnionWith(level.Scene.FindAll<Twig>());
+        level.Game.Wait(5);
+
+        Assert.Equal(12, twigs.Count);
+    }
+
+    [Fact]
+    public void NoFriendlyTreeCanStopItsOwnShots()
+    {
+        using var game = new HeadlessGame(setup: null);
+        int[] numbers = [1, 2, 7, 10, 13, 15, 16, 18, 19, 21, 23];
+        foreach (var name in numbers.Select(number => $"HomeTree{number}_3D"))
+        {
+            var tree = game.Engine.Assets.Template(name)!;
+            Assert.Equal(name, tree.Require<Trunk3D>().TreeType);
+            Assert.All(tree.AllInChildren<Collider>(), collider => Assert.True(collider.IsTrigger));
+        }
+    }
+}
