@@ -70,6 +70,16 @@ public sealed class JourneyTests
         Assert.Equal("roadmap_music_01", GameManager.Instance.AudioManager.CurrentMusicName);
     }
 
+    [Theory]
+    [InlineData(false, new[] { "Hud", "LevelHudScreen", "StartPopup" })]
+    [InlineData(true, new string[0])]
+    public void ALevelStartedByItsNumberHasTheHudUnlessTheDesignerIsAtWork(bool designer, string[] panels)
+    {
+        using var player = new Player(new() { Level = 65, Designer = designer });
+        player.Game.Wait(3);
+        Assert.Equal(panels, player.Engine.Scene.FindAll<Panel>().Select(panel => panel.Node.Name).Order());
+    }
+
     [Fact]
     public void APopupThatIsClosingGoesEvenIfAHintPausesTheGame()
     {

@@ -64,6 +64,14 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void NoButtonIsLeftUnbound()
+    {
+        using var player = new Player();
+        var buttons = player.Engine.Assets.Template("Menu/Root")!.AllInChildren<Button>(includeInactive: true);
+        Assert.Empty(buttons.Where(button => button.OnClick == "").Select(button => button.Node.Path));
+    }
+
+    [Fact]
     public void TheRoadMapScrollsOneThemeEitherWayAndBringsItsPictures()
     {
         using var player = new Player();
