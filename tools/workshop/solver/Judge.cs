@@ -44,6 +44,10 @@ internal sealed class Judge(string goal)
 
     static List<Hitable> Standing(Level level) => level.Node.AllInChildren<Hitable>().FindAll(target => !target.IsDead);
 
+    /// <summary>The grapes of a split bunch are never among the items in play.</summary>
+    static bool AreGrapesFlying(Engine engine) =>
+        engine.Physics.Colliders.Any(collider => collider.Node is { ActiveInScene: true } node && node.Has<GrapeSingle3D>());
+
     static Thrower ThrowerOf(Flickable fruit, bool nameTree)
     {
         var launcher = fruit.Launcher!;
@@ -68,7 +72,7 @@ internal sealed class Judge(string goal)
         game.Ticked += () =>
         {
             var inPlay = GameManager.Instance.LevelItemsInPlay;
-            quiet = inPlay.Count > 0 || player.Level.IsFruitInLauncher ? 0 : quiet + 1;
+            quiet = inPlay.Count > 0 || player.Level.IsFruitInLauncher || AreGrapesFlying(game.Engine) ? 0 : quiet + 1;
             foreach (var fruit in inPlay.Where(item => item is Flickable && item.Exists()))
                 miss = targets.Aggregate(miss, (least, target) => MathF.Min(least, Vector2.Distance(PlaceOf(fruit), target)));
         };
