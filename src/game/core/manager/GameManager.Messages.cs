@@ -66,7 +66,14 @@ public sealed partial class GameManager
     public void RemoveHints(params ReadOnlySpan<string> names)
     {
         foreach (var name in names)
-            Scene.Find(name)?.Destroy();
+        {
+            if (Scene.Find(name) is not { } hint)
+                continue;
+
+            // It lives until the end of the frame, in which a hand that is just due would still pause the game.
+            hint.Active = false;
+            hint.Destroy();
+        }
     }
 
     public void RemoveSwipeHints() => RemoveHints("SwipeHand(Clone)", "SwipeDown(Clone)");

@@ -65,6 +65,18 @@ public sealed class TutorialTests
         Assert.False(game.TryWaitUntil(() => game.Engine.Clock.Scale == 0, seconds: 3));
     }
 
+    [Fact]
+    public void ATapJustAsTheHandComesUpLeavesTheGameRunning()
+    {
+        foreach (var tap in Enumerable.Range(48, 8))
+        {
+            using var level = WithApple(OutOfReach, fruit: 2, "Pear3D", id: 11);
+            level.Player.TryShoot(new Shot("Pear3D", Angle: 60, Force: 10, tap));
+            level.Game.Wait(0.5f);
+            Assert.Equal(1, level.Game.Engine.Clock.Scale);
+        }
+    }
+
     static string[] Hints(HeadlessGame game) =>
     [
         .. game.Engine.Scene.FindAll<Component>()
