@@ -19,6 +19,12 @@ public static class Screens
         ["rate"] = FrontendScreens.Rate,
         ["social"] = FrontendScreens.Social,
         ["win"] = FrontendScreens.Win,
+        ["roadmap"] = LegacyScreens.RoadMap,
+        ["legacy-start"] = LegacyScreens.Start,
+        ["legacy-end"] = LegacyScreens.End,
+        ["legacy-quit"] = LegacyScreens.Quit,
+        ["legacy-settings"] = LegacyScreens.Settings,
+        ["slides"] = LegacyScreens.Slides,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

@@ -22,13 +22,11 @@ public sealed class RoadMapSkin
 
     public int LevelFontSize => engine.Screen.Width / 40;
 
-    public int SmallBlackFontSize => engine.Screen.Width / 52;
-
     /// <summary>The style of that name; a missing one is logged, and draws nothing.</summary>
     public GuiStyle? this[string name] => engine.Gui.Style(levelGroupSkin, name);
 
     public static RoadMapSkin? Load(Engine engine, GameManager.Languages language) =>
-        engine.Assets.Data<GuiSkin>($"Skins/{GameManager.NameOf(language)}GroupLevelSkin") is { } skin
+        engine.Gui.Skin($"Skins/{GameManager.NameOf(language)}GroupLevelSkin") is { } skin
             ? new RoadMapSkin(engine, skin, language)
             : null;
 }

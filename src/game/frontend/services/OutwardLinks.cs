@@ -9,6 +9,8 @@ public sealed class OutwardLinks : DataAsset
     /// <summary>The host alone.</summary>
     public string Microblog = "";
 
+    public string MicroblogProfile = "";
+    public string MicroblogHandle = "";
     public string HelpPage = "";
     public string TermsPage = "";
 

@@ -1,0 +1,4 @@
+namespace Tumblefen.LegacyUi;
+
+/// <summary>Marks an object as part of a tutorial.</summary>
+public sealed class Tutorial : Component;
