@@ -64,6 +64,7 @@ public static class LegacyScreens
     {
         var game = InLevel(request);
         var level = GameManager.Instance.CurrentLevel!;
+        level.State = Level.LevelState.LevelOver;
         level.Score = (level.SecondaryMarksThreshold + level.TopMarksThreshold) / 2;
         Interface.StartInGameExternal();
         Interface.CompleteInGame(winner: true, horseshoe: false, clover: true);

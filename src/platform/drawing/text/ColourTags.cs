@@ -15,7 +15,7 @@ static partial class ColourTags
         ["red"] = SKColors.Red,
         ["orange"] = SKColors.Orange,
         ["yellow"] = SKColors.Yellow,
-        ["green"] = SKColors.Green,
+        ["green"] = SKColors.LimeGreen,
         ["blue"] = SKColors.Blue,
         ["brown"] = SKColors.Brown,
     };
