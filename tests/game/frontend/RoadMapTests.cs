@@ -116,7 +116,8 @@ public sealed class RoadMapTests : IDisposable
         Manager.ALLOW_DESIGNER = true;
         Game.Tick();
 
-        foreach (var label in (string[])["Set C", "INDEX", "Level Designer Active True", "Designer SaveSet Active True"])
+        string[] labels = ["Set C", "INDEX", "Level Designer Active True", "Designer SaveSet Active True"];
+        foreach (var label in labels)
             gui.Click(gui.Find("Switch")[SwitchLabels().IndexOf(label)]);
 
         var stored = player.Engine.Preferences;
@@ -133,7 +134,9 @@ public sealed class RoadMapTests : IDisposable
         Open(screen: new ScreenSize(1024, 768));
         var square = map.Layout.LockedRect(0, 0);
 
-        Assert.Equal([61.44, 276.48, 76.8], ((float[])[square.X, square.Y, square.Width]).Select(side => Math.Round(side, 2)));
+        Assert.Equal(61.44, square.X, 0.01);
+        Assert.Equal(276.48, square.Y, 0.01);
+        Assert.Equal(76.8, square.Width, 0.01);
     }
 
     public void Dispose() => player.Dispose();
@@ -150,7 +153,8 @@ public sealed class RoadMapTests : IDisposable
         gui = new GuiPlayer(player, "GroupLevelSkin");
     }
 
-    Vector2 CentreOf(Rect onStrip) => new(onStrip.Centre.X + map.scrollOffset, player.Engine.Screen.Height - onStrip.Centre.Y);
+    Vector2 CentreOf(Rect onStrip) =>
+        new(onStrip.Centre.X + map.scrollOffset, player.Engine.Screen.Height - onStrip.Centre.Y);
 
     void Click(Rect onStrip) => gui.Click(CentreOf(onStrip));
 

@@ -47,7 +47,8 @@ public sealed class BrokenSkinTests : IDisposable
     HeadlessGame OpenSettingsOverRoadMap()
     {
         var assets = new AssetLibrary(root.FullName, typeof(GameSetup).Assembly);
-        var game = new HeadlessGame(new(), adjust: options => options with { Assets = assets }) { ExpectsErrors = true };
+        var game = new HeadlessGame(new(), adjust: options => options with { Assets = assets });
+        game.ExpectsErrors = true;
         LegacyScreens.ConnectRoadMap(game);
         GameManager.Instance.GameUIObject.StartSettings();
         game.Wait(1);

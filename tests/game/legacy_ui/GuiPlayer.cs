@@ -2,7 +2,7 @@ using Tumblefen.Game.Tests.Frontend;
 
 namespace Tumblefen.Game.Tests.LegacyUi;
 
-/// <summary>Lets a player see and click the immediate-mode controls of one kind of skin, by their styles' names.</summary>
+/// <summary>Lets a player see and click the immediate-mode controls of one kind of skin, by style.</summary>
 sealed class GuiPlayer(Player player, string skinKind)
 {
     /// <summary>A little longer than a pressed button takes to act.</summary>

@@ -60,7 +60,8 @@ public sealed class InGameUITests
     [InlineData(false, 9000, "FAILURE", "GoldenAppleFull", "game fail", 0, "Replay")]
     [InlineData(true, SecondaryMarks, "SUCCESS", "Bite1", "award_sting_1", 0.2f, "Replay,Next")]
     [InlineData(true, TopMarks, "SUCCESS", "Bite2", "award_sting_1,award_sting_2", 0.2f, "Replay,Next")]
-    [InlineData(true, TopMarks + 1, "SUPERB", "Bite3", "award_sting_1,award_sting_2,award_sting_3,end of level success", 1, "Next")]
+    [InlineData(true, TopMarks + 1, "SUPERB", "Bite3",
+        "award_sting_1,award_sting_2,award_sting_3,end of level success", 1, "Next")]
     public void TheAwardFollowsTheGrade(
         bool isWon, int score, string verdict, string apple, string sounds, float musicVolume, string buttons)
     {
@@ -130,7 +131,8 @@ public sealed class InGameUITests
             gui.Click(style);
         Assert.Equal(
             ["www/help.html", "www/terms.html", "social/tumblefen", "microblog/tumblefen"],
-            player.Links.Opened.Select(link => new Uri(link)).Select(link => link.Host.Split('.')[0] + link.AbsolutePath));
+            player.Links.Opened.Select(link => new Uri(link))
+                .Select(link => link.Host.Split('.')[0] + link.AbsolutePath));
 
         gui.Click("OptionsText");
         gui.Click("MusicText");
@@ -144,7 +146,8 @@ public sealed class InGameUITests
         }
 
         gui.Click("ResetTutorial");
-        Assert.Equal((0, 1), (player.Engine.Preferences.GetInt("Tut_Grapes"), player.Engine.Preferences.GetInt("Tut_MainGame")));
+        Assert.Equal(0, player.Engine.Preferences.GetInt("Tut_Grapes"));
+        Assert.Equal(1, player.Engine.Preferences.GetInt("Tut_MainGame"));
         gui.Click("ClosePopUp");
         player.Game.WaitUntil(Ui.PopUpClear, seconds: 0.5f);
     }

@@ -104,7 +104,7 @@ public sealed class SpriteScreenTests : IDisposable
         var status = LevelOver.LevelOverStatusWin!;
         status.SetLevelNumber(level);
 
-        Assert.Equal((first, second), (status.Digit1Text.Node.Active ? status.Digit1Text.Picture : null, status.Digit2Text.Picture));
+        Assert.Equal((first, second), (Shown(status.Digit1Text), status.Digit2Text.Picture));
         Assert.Equal(first is null ? status.StatusX : status.StatusXDouble, status.StatusText.Node.LocalPosition.X);
     }
 
@@ -124,7 +124,7 @@ public sealed class SpriteScreenTests : IDisposable
     [Fact]
     public void APanelPopsInAndOutWhilePausedAndAShowCancelsAHide()
     {
-        var panel = player.Engine.Scene.Copy(player.Engine.Assets.Template<SubScreen>("Legacy/HelpPanel")!);
+        var panel = Place<SubScreen>("Legacy/HelpPanel");
         GameManager.Instance.PauseGame();
         panel.Show();
         Game.Wait(0.25f);
@@ -149,14 +149,18 @@ public sealed class SpriteScreenTests : IDisposable
     {
         player.Engine.Preferences.SetInt($"Tries{level}", grade);
         player.Engine.Preferences.SetInt($"BonusC{level}", 1);
-        var button = player.Engine.Scene.Copy(player.Engine.Assets.Template<LevelSelectButton>("Legacy/LevelSelectButton")!);
+        var button = Place<LevelSelectButton>("Legacy/LevelSelectButton");
         button.IsLocked = isLocked;
         button.setLevelID(level);
         Game.Tick(2);
 
-        Assert.Equal((picture, number), (button.Sprite.Picture, button.NumberSprite.Node.Active ? button.NumberSprite.Picture : null));
+        Assert.Equal((picture, number), (button.Sprite.Picture, Shown(button.NumberSprite)));
         Assert.Equal((true, false), (button.CloverObj!.Active, button.HorseshoeObj!.Active));
     }
 
     public void Dispose() => player.Dispose();
+
+    static string? Shown(Sprite sprite) => sprite.Node.Active ? sprite.Picture : null;
+
+    T Place<T>(string path) where T : Component => player.Engine.Scene.Copy(player.Engine.Assets.Template<T>(path)!);
 }

@@ -69,6 +69,8 @@ public static class LegacyScreens
         Interface.StartInGameExternal();
         Interface.CompleteInGame(winner: true, horseshoe: false, clover: true);
         game.Wait(AwardSeconds);
+        foreach (var hint in game.Engine.Scene.FindAll<BonusImageSystem>())
+            hint.Node.DestroyNow();
         return game;
     }
 

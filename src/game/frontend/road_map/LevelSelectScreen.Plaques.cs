@@ -20,7 +20,8 @@ public sealed partial class LevelSelectScreen
         if (!ArePlaquesShowing)
             return;
 
-        var text = $"<color=white> {GameManager.GetString(TOTAL_SCORE)} </color> <color=orange>{totalScore[theme]}</color>";
+        var text = $"<color=white> {GameManager.GetString(TOTAL_SCORE)} </color> "
+            + $"<color=orange>{totalScore[theme]}</color>";
         Gui.Box(OffsetRect(Layout.TotalScoreRect(theme)), plaque);
         using (Gui.Rotated(TotalScoreTilt, Layout.TotalPivotVector))
             Gui.Label(OffsetRect(Layout.TotalScoreTextRect(theme)), text, skin["BlackFont"], skin.BlackFontSize);

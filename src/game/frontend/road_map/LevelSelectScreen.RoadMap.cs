@@ -14,7 +14,7 @@ public sealed partial class LevelSelectScreen
     Colour NoColor = Colour.White;
 
     public RoadMapLayout Layout =>
-        field ??= new RoadMapLayout(Assets.Data<RoadMapTable>(iPad ? "RoadMaps/Tablet" : "RoadMaps/Phone")!, Screen.Size);
+        field ??= new(Assets.Data<RoadMapTable>(iPad ? "RoadMaps/Tablet" : "RoadMaps/Phone")!, Screen.Size);
 
     static bool IsMenuHidden => GameManager.LoaderScreen.isActive()
         || GameManager.SplashScreeniPad.Alive() is { Node.Active: true }

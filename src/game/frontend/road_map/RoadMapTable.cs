@@ -1,9 +1,9 @@
 namespace Tumblefen.Frontend;
 
-/// <summary>Where the road map's parts lie on one shape of screen. Theme t has the band from x = 100 t to 100 (t + 1).</summary>
+/// <summary>Where the road map's parts lie on one shape of screen. Each theme is 100 further along x.</summary>
 public sealed class RoadMapTable : DataAsset
 {
-    /// <summary>The header, the title and the plaques take their width from the screen's width, not its height.</summary>
+    /// <summary>Header, title and plaques take their width from the screen's, not from its height.</summary>
     public bool SignsFollowWidth;
 
     /// <summary>The side of a level's square, in percent of the screen's height.</summary>

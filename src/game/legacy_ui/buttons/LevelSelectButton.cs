@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Tumblefen.LegacyUi;
 
-/// <summary>A level on a sprite map: an apple that fidgets until it is played, and is then eaten to its grade.</summary>
+/// <summary>A level on a sprite map: an apple that fidgets until played, and is then eaten to its grade.</summary>
 public sealed class LevelSelectButton : UIButtonOld
 {
     const float ShortestRest = 4;

@@ -16,7 +16,8 @@ public sealed class CaptionLayout : DataAsset
     /// <summary>The "on" or "off" of the music row; the sound row has the same lower down.</summary>
     public Placement State;
 
-    public static CaptionLayout Current =>
-        Engine.Current.Assets.Data<CaptionLayout>($"Skins/{GameManager.NameOf(GameManager.Instance.Language)}CaptionLayout")
-        ?? new();
+    public static CaptionLayout Current => Of(GameManager.Instance.Language) ?? new();
+
+    static CaptionLayout? Of(GameManager.Languages language) =>
+        Engine.Current.Assets.Data<CaptionLayout>($"Skins/{GameManager.NameOf(language)}CaptionLayout");
 }

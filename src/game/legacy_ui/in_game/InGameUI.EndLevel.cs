@@ -34,10 +34,15 @@ public sealed partial class InGameUI
 
     Level Finished => level ?? throw new InvalidOperationException("The end pop-up needs a level.");
 
+    string PercentScoreText => TopMarks.Percentage(Finished.Score, Finished);
+
     int Grade => !resultWin ? 0
         : Finished.Score > Finished.TopMarksThreshold ? AwardSequence.TopGrade
         : Finished.Score > Finished.SecondaryMarksThreshold ? 2
         : 1;
+
+    /// <summary>A score level with the top marks earns the tick, though not the third bite.</summary>
+    bool HasTopMarks => resultWin && Finished.Score >= Finished.TopMarksThreshold;
 
     /// <summary>Opens the end pop-up for the level of the last start. A level must be showing.</summary>
     public void CompleteInGame(bool winner, bool horseshoe, bool clover)
@@ -75,7 +80,7 @@ public sealed partial class InGameUI
         DrawVerdict();
         DrawText(ScoreWord, GameManager.GetString(GameManager.STRINGNAME.SCORE), "LevelText");
         DrawText(ScoreNumber, displayScore.ToString(), "LevelOrangeText");
-        DrawMainGoals(y: 52, appleX: 40, coreX: 59, resultWin, resultWin && Finished.Score >= Finished.TopMarksThreshold);
+        DrawMainGoals(y: 52, appleX: 40, coreX: 59, resultWin, HasTopMarks);
         DrawBonusGoals(y: 66, foundMushroom, foundClover, foundHorseshoe);
         ActOnResultButtons();
         DrawResultButtons();
@@ -83,10 +88,11 @@ public sealed partial class InGameUI
 
     void DrawAward()
     {
+        var apple = new Placement(Emblem.X, Emblem.Y, AwardAppleSide + award.AppleUpgradeTimer);
         DrawIcon(GoldenCircle, "GoldenCircle");
-        DrawIcon(new(Emblem.X, Emblem.Y, AwardAppleSide + award.AppleUpgradeTimer), AppleByGrade[award.AppleUpgradeStage]);
+        DrawIcon(apple, AppleByGrade[award.AppleUpgradeStage]);
         if (Grade < AwardSequence.TopGrade)
-            DrawText(PercentageCircle, TopMarks.Percentage(Finished.Score, Finished), "PercentagePopUpCircle", iPad ? 36 : 32);
+            DrawText(PercentageCircle, PercentScoreText, "PercentagePopUpCircle", iPad ? 36 : 32);
     }
 
     void DrawVerdict()

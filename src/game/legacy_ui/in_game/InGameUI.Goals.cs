@@ -16,7 +16,8 @@ public sealed partial class InGameUI
     /// <summary>The level that the interface was last started for.</summary>
     public int PopUpLevel { get; private set; }
 
-    bool HasCaptive => PopUpLevel is > 0 and <= Constants.NO_OF_LEVELS && PopUpLevel % Constants.NO_OF_LEVELS_PER_EPISODE == 0;
+    bool HasCaptive =>
+        PopUpLevel is > 0 and <= Constants.NO_OF_LEVELS && PopUpLevel % Constants.NO_OF_LEVELS_PER_EPISODE == 0;
 
     string ChooseAppleStyle() =>
         Scene.Find("DwarfGreenApple3D") is not null ? "AppleIcon3"

@@ -33,7 +33,8 @@ public sealed partial class InGameUI
 
     int ScoreFontSize => Screen.Height / (IsItalian ? 26 : 22);
 
-    Placement TopScoreGroup => new(iPad ? 31.8f : Screen.Height > TallPhoneAspect * Screen.Width ? 29 : 26, 8.9f, 65, 15);
+    Placement TopScoreGroup =>
+        new(iPad ? 31.8f : Screen.Height > TallPhoneAspect * Screen.Width ? 29 : 26, 8.9f, 65, 15);
 
     static string ScoreLine(GameManager.STRINGNAME name, int? score)
     {

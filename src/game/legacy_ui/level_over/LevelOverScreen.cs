@@ -2,7 +2,7 @@ using Tumblefen.Frontend;
 
 namespace Tumblefen.LegacyUi;
 
-/// <summary>The older, sprite-built result screen. The result popups have taken its place, and it stays hidden.</summary>
+/// <summary>The older, sprite-built result screen. The popups have taken its place, and it stays hidden.</summary>
 public sealed class LevelOverScreen : DontDestroy
 {
     const string TWEET_LANGUAGE = "en";
@@ -60,7 +60,8 @@ public sealed class LevelOverScreen : DontDestroy
     }
 
     public void ShareTwitter() => ShareToTwitter(
-        $"I just completed Level {GameManager?.CurrentLevelID} on Tumblefen! via {OutwardLinks.Current.MicroblogHandle}");
+        $"I just completed Level {GameManager?.CurrentLevelID} on Tumblefen! "
+        + $"via {OutwardLinks.Current.MicroblogHandle}");
 
     public void ShareToTwitter(string textToDisplay) => Engine.Links.Open(
         $"{TWITTER_ADDRESS}?text={Uri.EscapeDataString(textToDisplay)}&lang={Uri.EscapeDataString(TWEET_LANGUAGE)}");

@@ -32,7 +32,8 @@ public sealed class TutorialScreen : DontDestroy
     public static string KeyOf(TutorialType type) => KeyPrefix + type;
 
     /// <returns>Whether the tutorial was due, and is now showing.</returns>
-    public bool ShowTutorial(TutorialType type) => Enum.IsDefined(type) && CheckShow(Strips[(int)type], type.ToString());
+    public bool ShowTutorial(TutorialType type) =>
+        Enum.IsDefined(type) && CheckShow(Strips[(int)type], type.ToString());
 
     public bool CheckShow(TutorialSlides tutorialObject, string tutorialName)
     {
