@@ -69,8 +69,6 @@ public static class LegacyScreens
         Interface.StartInGameExternal();
         Interface.CompleteInGame(winner: true, horseshoe: false, clover: true);
         game.Wait(AwardSeconds);
-        foreach (var hint in game.Engine.Scene.FindAll<BonusImageSystem>())
-            hint.Node.DestroyNow();
         return game;
     }
 
@@ -86,6 +84,7 @@ public static class LegacyScreens
     {
         var game = request.Start(new() { Level = PicturedLevel });
         ClearWidgets(game);
+        game.Engine.Scene.FindFirst<TapFruitHint>()?.Node.DestroyNow();
         return game;
     }
 
