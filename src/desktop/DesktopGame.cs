@@ -9,6 +9,7 @@ internal static class DesktopGame
     public static void Run(DesktopOptions options)
     {
         var log = new DebugLog();
+        log.NoticeWritten += Console.WriteLine;
         log.ErrorWritten += Console.Error.WriteLine;
         if (options.Verbose)
             log.InfoWritten += Console.Error.WriteLine;

@@ -7,9 +7,14 @@ public sealed class DebugLog
 
     public event Action<string>? InfoWritten;
 
+    public event Action<string>? NoticeWritten;
+
     public event Action<string>? ErrorWritten;
 
     public void Info(string message) => InfoWritten?.Invoke(message);
+
+    /// <summary>Something that whoever started the program needs to read, even with the log switched off.</summary>
+    public void Notice(string message) => NoticeWritten?.Invoke(message);
 
     public void Error(string message) => ErrorWritten?.Invoke(message);
 

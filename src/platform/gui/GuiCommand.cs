@@ -32,21 +32,30 @@ internal readonly record struct GuiCommand(GuiFrame Frame, Colour Tint, Rect Rec
         if (Picture != "")
             PaintPicture(painter, pictures);
 
-        var share = Style.Content;
-        var content = new Rect(
-            Rect.X + share.X * Rect.Width, Rect.Y + share.Y * Rect.Height, share.Width * Rect.Width, share.Height * Rect.Height);
+        var content = PartOf(Style.Content);
         if (Style.Icon != "")
-            painter.Picture(Style.Icon, Fitted(pictures.SizeOf(Style.Icon), content, MathF.Min));
+            PaintIcon(painter, pictures, content);
         if (Thumbnail is not null)
             painter.Thumbnail(Thumbnail, content);
         if ((Text == "" ? Style.Caption : Text) is { Length: > 0 } words)
-            PaintWords(painter, words, content);
+            PaintWords(painter, words, PartOf(Style.WordsArea ?? Style.Content));
     }
 
     /// <summary>A shape, centred on a rectangle and scaled to whichever of its two sides is picked.</summary>
     static Rect Fitted(Vector2 shape, Rect rect, Func<float, float, float> pick) => shape is { X: > 0, Y: > 0 }
         ? Rect.Around(rect.Centre, shape * pick(rect.Width / shape.X, rect.Height / shape.Y))
         : rect;
+
+    Rect PartOf(Rect share) => new(
+        Rect.X + share.X * Rect.Width, Rect.Y + share.Y * Rect.Height, share.Width * Rect.Width, share.Height * Rect.Height);
+
+    void PaintIcon(Painter painter, PictureLibrary pictures, Rect content)
+    {
+        using var saved = painter.Save();
+        if (Style.CropIcon)
+            painter.Clip(content);
+        painter.Picture(Style.Icon, Fitted(pictures.SizeOf(Style.Icon), content, Style.CropIcon ? MathF.Max : MathF.Min));
+    }
 
     void PaintPicture(Painter painter, PictureLibrary pictures)
     {

@@ -21,6 +21,9 @@ public sealed class GuiStyle : DataAsset, IChecked
     /// <summary>A second picture, drawn over the first as large as it fits.</summary>
     public string Icon = "";
 
+    /// <summary>The icon fills its part of the rectangle instead; what overflows is cut off.</summary>
+    public bool CropIcon;
+
     /// <summary>A template, drawn over the picture as large as it fits.</summary>
     public string Thumbnail = "";
 
@@ -29,6 +32,9 @@ public sealed class GuiStyle : DataAsset, IChecked
 
     /// <summary>The part of the rectangle for words, icon and thumbnail, in shares of it from the top left.</summary>
     public Rect Content = new(0, 0, 1, 1);
+
+    /// <summary>Where the words go instead, in the same shares. It may lie outside the rectangle.</summary>
+    public Rect? WordsArea;
 
     /// <summary>In pixels. With 0, words are as large as fits.</summary>
     public float FontSize;

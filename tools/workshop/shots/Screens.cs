@@ -25,6 +25,10 @@ public static class Screens
         ["legacy-quit"] = LegacyScreens.Quit,
         ["legacy-settings"] = LegacyScreens.Settings,
         ["slides"] = LegacyScreens.Slides,
+        ["designer"] = DesignerScreens.Bar,
+        ["designer-items"] = DesignerScreens.Items,
+        ["designer-physics"] = DesignerScreens.Physics,
+        ["designer-help"] = DesignerScreens.Help,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

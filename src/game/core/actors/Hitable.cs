@@ -72,7 +72,12 @@ public class Hitable : GameItem
         PlayAnimation(AnimGrowlName);
     }
 
-    protected override void OnStart() => Score = TargetScore;
+    protected override void OnStart()
+    {
+        // Any other score was tuned by the level's author.
+        if (Score == 0)
+            Score = TargetScore;
+    }
 
     protected override void SetupTimers()
     {

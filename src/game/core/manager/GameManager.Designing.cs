@@ -40,6 +40,10 @@ public sealed partial class GameManager
 
         var next = $"SaveScene{number + 1}";
         Log.Info("Loading Level " + next);
-        Scene.Load(next);
+        bIndexMode = Scene.CanLoad(next);
+        if (bIndexMode)
+            Scene.Load(next);
+        else
+            Log.Error($"There is no scene \"{next}\": index mode ends here.");
     }
 }

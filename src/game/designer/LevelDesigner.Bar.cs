@@ -1,0 +1,115 @@
+namespace Tumblefen.Designer;
+
+// The frame: the descriptor line, and either the bar of icons or the one panel that has taken its place.
+public sealed partial class LevelDesigner
+{
+    const float ICON_SIZE = 48;
+
+    // Shares of the screen.
+    const float ICON_ANCHORX = 0.2f;
+    const float ICON_ANCHORY = 0.025f;
+    const float ICON_POSITIONER = 0.06f;
+
+    DesignerBox[] boxes = [];
+    HelpDesigner? HelpDesignerMenu;
+
+    /// <summary>The slots of the bar, from the left.</summary>
+    public enum Icons
+    {
+        FRUIT,
+        HOME_TREE,
+        TARGET_TREE,
+        ITEM,
+        TERRAIN,
+        WEATHER,
+        BACKGROUND1,
+        BACKGROUND2,
+        BACKGROUND3,
+        HELP,
+        TRASH,
+        SAVE,
+        PHYSICS,
+    }
+
+    public bool bHelpVisible => HelpDesignerMenu is not null;
+
+    public bool IsPointerOnTrash => MenuFocused() && SlotOf(Icons.TRASH).Contains(Gui.PointerPosition);
+
+    public bool IsPointerOnPanel =>
+        (HelpDesignerMenu?.HelpTextRect ?? OpenBox?.Panel)?.Contains(Gui.PointerPosition) == true;
+
+    ImmediateGui Gui => Engine.Gui;
+
+    Rect DescriptorRect => new(0.5f * Screen.Width - 200, 0.93f * Screen.Height, 400, 32);
+
+    Rect NuclearRect => new(0.03f * Screen.Width, 0.07f * Screen.Height, 32, 32);
+
+    /// <summary>Whether the bar is shown.</summary>
+    public bool MenuFocused() => OpenBox is null && !bHelpVisible;
+
+    void SetupDesignerGUI()
+    {
+        boxes = CreateBoxes();
+        CreateSaveSceneGUI();
+        sDescriptor = "Tumblefen Level Designer";
+    }
+
+    void BaseLevelDesignerGUI()
+    {
+        Gui.Label(DescriptorRect, sDescriptor, Style("Descriptor"));
+        if (HelpDesignerMenu is { } help)
+            ShowHelp(help);
+        else if (OpenBox is { } box)
+            ShowBox(box);
+        else
+            ShowBar();
+    }
+
+    void ShowBar()
+    {
+        PhysicsGUI();
+        foreach (var box in boxes)
+        {
+            if (Button(SlotOf(box.Icon), box.IconStyle))
+                Open(box);
+        }
+
+        HelpButtonGUI();
+        TrashCanGUI();
+        ZoomGUI();
+        NuclearGUI();
+        SaveSceneGUI();
+    }
+
+    void HelpButtonGUI()
+    {
+        if (!Button(SlotOf(Icons.HELP), "Help"))
+            return;
+
+        if (HelpMenuGUIComponent?.Get<HelpDesigner>() is not { } template)
+        {
+            ReportMissing("Help");
+            return;
+        }
+
+        HelpDesignerMenu = Scene.Copy(template);
+        HelpDesignerMenu.CreateHelpDesignerMenus();
+        sDescriptor = "Help!";
+    }
+
+    void ShowHelp(HelpDesigner help)
+    {
+        if (help.HelpGUILogic(bShow: true))
+            return;
+
+        help.Node.DestroyNow();
+        HelpDesignerMenu = null;
+    }
+
+    Rect SlotOf(Icons icon) => new(
+        (ICON_ANCHORX + (int)icon * ICON_POSITIONER) * Screen.Width, ICON_ANCHORY * Screen.Height, ICON_SIZE, ICON_SIZE);
+
+    GuiStyle? Style(string name) => Gui.Style(LevelDesignerSkin, name);
+
+    bool Button(Rect rect, string style) => Gui.Button(rect, "", Style(style));
+}
