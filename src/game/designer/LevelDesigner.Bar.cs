@@ -68,17 +68,22 @@ public sealed partial class LevelDesigner
     void ShowBar()
     {
         PhysicsGUI();
-        foreach (var box in boxes)
-        {
-            if (Button(SlotOf(box.Icon), box.IconStyle))
-                Open(box);
-        }
-
+        foreach (var icon in (Icons[])[Icons.FRUIT, Icons.HOME_TREE, Icons.TARGET_TREE, Icons.ITEM, Icons.WEATHER, Icons.TERRAIN])
+            BoxIconGUI(icon);
+        SaveSceneGUI();
         HelpButtonGUI();
         TrashCanGUI();
         ZoomGUI();
         NuclearGUI();
-        SaveSceneGUI();
+        foreach (var icon in (Icons[])[Icons.BACKGROUND1, Icons.BACKGROUND2, Icons.BACKGROUND3])
+            BoxIconGUI(icon);
+    }
+
+    void BoxIconGUI(Icons icon)
+    {
+        var box = Array.Find(boxes, box => box.Icon == icon)!;
+        if (Button(SlotOf(box.Icon), box.IconStyle))
+            Open(box);
     }
 
     void HelpButtonGUI()
