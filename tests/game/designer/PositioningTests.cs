@@ -95,4 +95,33 @@ public sealed class PositioningTests
         Assert.NotNull(desk.Scene.Find("Level1/Tree2"));
         Assert.Equal(3, desk.Scene.Find("Tree1")!.Children.Count(child => child.Name == "Orange3D"));
     }
+
+    [Fact]
+    public void TheItemsAfterOneThatIsRemovedMoveDownAName()
+    {
+        using var desk = new Desk(1);
+        desk.Hand.ClickAt(46, 9);
+        Assert.Equal("Item1", desk.Designer.Items.Grabbed!.Node.Name);
+        desk.Hand.Press("Trash");
+        Assert.Equal([.. Enumerable.Range(0, 8).Select(k => $"Item{k}")], desk.Designer.Items.Entries.Select(item => item.Node.Name));
+
+        desk.Hand.Place("ItemBox", "Hive", 70, 30);
+        var hive = desk.Scene.Find("Scene/Item8")!;
+        Assert.Equal(("AllHive3D", -2f), (hive.Origin, hive.Position.Z));
+        Assert.NotEqual(0, desk.Engine.Camera.CullingMask & 16384);
+    }
+
+    [Fact]
+    public void TerrainKeepsItsNamesAndANewPieceFillsTheFirstGap()
+    {
+        using var desk = new Desk(1);
+        desk.Hand.Place("TerrainBox", "Stump", 20, 0);
+        desk.Hand.Place("TerrainBox", "Stump", 90, 0);
+        desk.Hand.ClickAt(20, 0);
+        desk.Hand.Press("Trash");
+        Assert.Equal(["Terrain0", "Terrain2"], desk.Designer.Terrain.Entries.Select(piece => piece.Node.Name));
+
+        desk.Hand.Place("TerrainBox", "Arch", 30, 0);
+        Assert.True(Vector3.Distance(new Vector3(30, 0, 7), desk.Scene.Find("Scene/Terrain1")!.Position) < 0.05f);
+    }
 }
