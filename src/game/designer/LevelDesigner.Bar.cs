@@ -35,8 +35,10 @@ public sealed partial class LevelDesigner
 
     public bool IsPointerOnTrash => MenuFocused() && SlotOf(Icons.TRASH).Contains(Gui.PointerPosition);
 
-    public bool IsPointerOnPanel =>
-        (HelpDesignerMenu?.HelpTextRect ?? OpenBox?.Panel)?.Contains(Gui.PointerPosition) == true;
+    /// <summary>On the bar, the nuke, the open box or the help: a release there picks nothing up from the level.</summary>
+    public bool IsPointerOnControls => MenuFocused()
+        ? Enum.GetValues<Icons>().Any(icon => SlotOf(icon).Contains(Gui.PointerPosition)) || NuclearRect.Contains(Gui.PointerPosition)
+        : (HelpDesignerMenu?.HelpTextRect ?? OpenBox?.Panel)?.Contains(Gui.PointerPosition) == true;
 
     ImmediateGui Gui => Engine.Gui;
 

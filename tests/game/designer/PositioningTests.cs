@@ -124,4 +124,22 @@ public sealed class PositioningTests
         desk.Hand.Place("TerrainBox", "Arch", 30, 0);
         Assert.True(Vector3.Distance(new Vector3(30, 0, 7), desk.Scene.Find("Scene/Terrain1")!.Position) < 0.05f);
     }
+
+    [Fact]
+    public void AClickOnAnIconPicksUpNothingBehindIt()
+    {
+        using var desk = new Desk(63);
+        desk.Hand.Press("TerrainBox", "Stump");
+        var icon = desk.Engine.Gui.Locate(desk.Engine.Gui.Style(desk.Designer.LevelDesignerSkin, "FruitBox")!)[0];
+        desk.Game.MoveTo(icon);
+        desk.Game.Tick(10);
+        desk.Game.Click(icon);
+        desk.Game.Tick();
+        Assert.Null(desk.Designer.Terrain.Grabbed);
+        desk.Hand.Press("Close");
+
+        desk.Hand.Press("FruitBox");
+        Assert.Equal("Select Fruit To Add", desk.Designer.sDescriptor);
+        Assert.Null(desk.Designer.Terrain.Grabbed);
+    }
 }
