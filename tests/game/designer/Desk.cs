@@ -12,12 +12,15 @@ sealed class Desk : IDisposable
         Game = new HeadlessGame(
             new GameSetup { Level = level, Designer = true },
             folder: Folder,
-            adjust: options => assets is null ? options : options with { Assets = assets })
+            adjust: options => Listening(assets is null ? options : options with { Assets = assets }))
         { ExpectsErrors = expectsErrors };
         Hand = new DesignerHand(Game);
     }
 
     public HeadlessGame Game { get; }
+
+    /// <summary>The designer's account of each thing that the author did, as the log has it.</summary>
+    public List<string> Steps { get; } = [];
 
     public DesignerHand Hand { get; }
 
@@ -35,6 +38,16 @@ sealed class Desk : IDisposable
     {
         Hand.Press("Save");
         return Folder.Read(StoredFile, out var contents) == ReadOutcome.Read ? Encoding.UTF8.GetString(contents) : null;
+    }
+
+    EngineOptions Listening(EngineOptions options)
+    {
+        options.Log.InfoWritten += line =>
+        {
+            if (line.StartsWith("User Step - ", StringComparison.Ordinal))
+                Steps.Add(line["User Step - ".Length..]);
+        };
+        return options;
     }
 
     string StoredFile => $"SaveScene{GameManager.Instance.CurrentLevelID}.yaml";
