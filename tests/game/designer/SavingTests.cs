@@ -24,6 +24,25 @@ public sealed class SavingTests
         Assert.True(desk.Engine.HasQuit);
     }
 
+    [Theory]
+    [InlineData(null, "SaveScene12.yaml", "SaveSceneName12")]
+    [InlineData(2, "SaveScene72.yaml", "SaveSceneName72")]
+    public void TheSaveSetDecidesTheStoredScenesNumber(int? bank, string file, string key)
+    {
+        var folder = new MemoryFolder();
+        using var desk = new Desk(1, folder);
+        Assert.Equal("No Level Name", desk.Designer.LevelName);
+        GameManager.Instance.CurrentLevelID = 12;
+        if (bank is { } set)
+            desk.Engine.Preferences.SetInt("SSBank", set);
+
+        desk.Hand.Press("Save");
+
+        Assert.True(folder.Has(file));
+        Assert.Equal(("save", "save"), (desk.Designer.LevelName, desk.Engine.Preferences.GetString(key)));
+        Assert.Contains($"Save Scene Assets/Levels/{file}", desk.Steps);
+    }
+
     [Fact]
     public void AnEarlierStoredSceneIsKeptAsABackup()
     {
