@@ -6,7 +6,7 @@ namespace Tumblefen.Game.Tests.Designer;
 /// <summary>Every level that ships opens in the designer, and what it stores opens again just the same.</summary>
 public sealed partial class ShippedLevelTests
 {
-    /// <summary>World units. What rests on something settles a little while the designer looks at it.</summary>
+    /// <summary>World units: what falls or floats moves a little in the tick in which the stored level opens.</summary>
     const float Tolerance = 0.05f;
 
     public static TheoryData<int> Levels =>
@@ -19,31 +19,34 @@ public sealed partial class ShippedLevelTests
     [MemberData(nameof(Levels))]
     public void ALevelOpensWithAllItsPartsAndIsStoredAsItWas(int level)
     {
-        List<Thing> before;
+        List<Thing> saved;
         string stored;
         using (var desk = new Desk(level))
         {
-            before = Inventory(desk);
-            Assert.Contains(before, thing => thing.Table == "Tree");
-            Assert.Equal(Named(desk, "Item"), desk.Designer.Items.Count);
-            Assert.Equal(Named(desk, "Terrain"), desk.Designer.Terrain.Count);
+            Assert.NotEmpty(desk.Designer.Trees.Entries);
+            Assert.Equal(Named(desk, $"Level{level}", "Tree"), desk.Designer.Trees.Count);
+            Assert.Equal(Named(desk, $"Level{level}/Scene", "Item"), desk.Designer.Items.Count);
+            Assert.Equal(Named(desk, $"Level{level}/Scene", "Terrain"), desk.Designer.Terrain.Count);
             stored = desk.Save()!;
+
+            // Nothing has moved since the pass that stored it.
+            saved = Inventory(desk.Scene, desk.Designer, level);
         }
 
         using var shelf = new LevelShelf(new Dictionary<int, string> { [level] = stored });
-        using var again = new Desk(level, assets: shelf.Assets);
-        var after = Inventory(again);
+        using var game = new HeadlessGame(new GameSetup { Level = level, Designer = true }, adjust: options => options with { Assets = shelf.Assets });
+        game.WaitUntil(() => LevelDesigner.Instance is { bInitialised: true });
+        var opened = Inventory(game.Engine.Scene, LevelDesigner.Instance!, level);
 
-        Assert.Equal(before.Select(thing => thing.What), after.Select(thing => thing.What));
-        foreach (var (was, now) in before.Zip(after))
+        Assert.Equal(saved.Select(thing => thing.What), opened.Select(thing => thing.What));
+        foreach (var (was, now) in saved.Zip(opened))
             Assert.True(Vector3.Distance(was.Where, now.Where) < Tolerance, $"{now.What} moved from {was.Where} to {now.Where}");
     }
 
     /// <summary>What the designer's tables hold, and every actor of the level.</summary>
-    static List<Thing> Inventory(Desk desk)
+    static List<Thing> Inventory(SceneGraph scene, LevelDesigner designer, int level)
     {
-        var designer = desk.Designer;
-        var root = desk.Scene.Find($"Level{GameManager.Instance.CurrentLevelID}")!;
+        var root = scene.Find($"Level{level}")!;
         return
         [
             .. Listed("Tree", designer.Trees), .. Listed("Item", designer.Items), .. Listed("Terrain", designer.Terrain),
@@ -55,13 +58,13 @@ public sealed partial class ShippedLevelTests
     }
 
     /// <summary>How many objects of the level are named by this and a number.</summary>
-    static int Named(Desk desk, string prefix) =>
-        desk.Scene.Find($"Level{GameManager.Instance.CurrentLevelID}/Scene")!.Children.Count(child => Numbered().IsMatch(child.Name) && child.Name.StartsWith(prefix));
+    static int Named(Desk desk, string parent, string prefix) =>
+        desk.Scene.Find(parent)!.Children.Count(child => Numbered().IsMatch(child.Name) && child.Name.StartsWith(prefix));
 
     [GeneratedRegex(@"^Levels/Level(\d+)/Level\d+\.yaml$")]
     private static partial Regex LevelFile();
 
-    [GeneratedRegex(@"^(Item|Terrain)\d+$")]
+    [GeneratedRegex(@"^(Tree|Item|Terrain)\d+$")]
     private static partial Regex Numbered();
 
     sealed record Thing(string Table, string What, Vector3 Where);
