@@ -29,6 +29,19 @@ public sealed partial class LevelDesigner
 
     static IEnumerable<Node> Hierarchy(Node node) => node.Children.SelectMany(Hierarchy).Prepend(node);
 
+    /// <summary>
+    /// Where everything is and whether it is on. The rest of what the preparation for a save changes, the actors' flags,
+    /// was already so since the designer started.
+    /// </summary>
+    static List<(Node Node, Vector3 Position, bool IsActive)> LayoutOf(SceneGraph scene) =>
+        [.. scene.Roots.SelectMany(Hierarchy).Select(node => (node, node.LocalPosition, node.Active))];
+
+    static void Restore(List<(Node Node, Vector3 Position, bool IsActive)> layout)
+    {
+        foreach (var (node, position, isActive) in layout)
+            (node.LocalPosition, node.Active) = (position, isActive);
+    }
+
     void CreateSaveSceneGUI()
     {
         if (LevelName == "")
@@ -44,7 +57,7 @@ public sealed partial class LevelDesigner
 
     void Save()
     {
-        var (nameBefore, asLeft) = (LevelName, Scene.Roots.SelectMany(Hierarchy).Select(node => (node, node.LocalPosition, node.Active)).ToList());
+        var (nameBefore, asLeft) = (LevelName, LayoutOf(Scene));
         LevelName = "save";
         bSaveMode = false;
         PrepareScene();
@@ -52,8 +65,7 @@ public sealed partial class LevelDesigner
         // Nothing is stripped before the file is safe: the author may have to carry on.
         if (!TryStoreScene())
         {
-            foreach (var (node, position, isActive) in asLeft)
-                (node.LocalPosition, node.Active) = (position, isActive);
+            Restore(asLeft);
             LevelName = nameBefore;
             sDescriptor = "Not saved: " + Engine.DataFolder.LastFailure;
             Log.Notice(sDescriptor);
