@@ -6,14 +6,13 @@ namespace Tumblefen.Game.Tests.Designer;
 /// <summary>The designer open on a level, worked by pointer, with the data folder that its saves go to.</summary>
 sealed class Desk : IDisposable
 {
-    public Desk(int level, DataFolder? folder = null, AssetLibrary? assets = null, bool expectsErrors = false)
+    public Desk(int level, DataFolder? folder = null, AssetLibrary? assets = null)
     {
         Folder = folder ?? new MemoryFolder();
         Game = new HeadlessGame(
             new GameSetup { Level = level, Designer = true },
             folder: Folder,
-            adjust: options => Listening(assets is null ? options : options with { Assets = assets }))
-        { ExpectsErrors = expectsErrors };
+            adjust: options => Listening(assets is null ? options : options with { Assets = assets }));
         Hand = new DesignerHand(Game);
     }
 
