@@ -14,6 +14,33 @@ public sealed class GameManagerTests : IDisposable
 
     public void Dispose() => level.Dispose();
 
+    [Theory]
+    [InlineData(70, "LevelScene", 70)]
+    [InlineData(71, "LevelSelect", 2)]
+    public void ANumberBeyondTheLastLevelLeadsToTheMenu(int levelID, string scene, int current)
+    {
+        Manager.StartLevelFresh(levelID);
+        Game.Tick();
+        Assert.Equal((scene, current), (level.Scene.Name, Manager.CurrentLevelID));
+    }
+
+    [Fact]
+    public void OnlyAShotPutsActorsInPlayButTheyLeaveItAtAnyTime()
+    {
+        var apple = level.Level.Hitables[0];
+        Manager.AddToPlay(apple);
+        Assert.Equal((false, 0), (apple.InPlay, Manager.LevelItemsInPlay.Count));
+
+        level.Level.State = Level.LevelState.InAction;
+        Manager.AddToPlay(apple);
+        Manager.AddToPlay(apple);
+        Assert.Equal((true, 1), (apple.InPlay, Manager.LevelItemsInPlay.Count));
+
+        level.Level.State = Level.LevelState.LevelOverSequence;
+        Manager.RemoveFromPlay(apple);
+        Assert.Equal((false, 0), (apple.InPlay, Manager.LevelItemsInPlay.Count));
+    }
+
     [Fact]
     public void ScoresAreRaisedByCloversAndShownOneByOneOnceTheyStopComing()
     {
