@@ -53,8 +53,10 @@ public sealed partial class ShippedLevelTests
             .. root.AllInChildren<GameItem>().Select(actor => new Thing("Actor", $"{actor.Node.Path} {actor.GetType().Name}", actor.Node.Position)),
         ];
 
-        static IEnumerable<Thing> Listed(string table, PlacementTable placed) =>
-            placed.Entries.Select(entry => new Thing(table, $"{entry.Node.Name} {entry.Kind} {entry.Node.Tag}", entry.Node.Position));
+        // A hive's root is moved to the origin as it is stored, and the hive hangs where it did: an entry stands where its
+        // first actor does, if it has one.
+        static IEnumerable<Thing> Listed(string table, PlacementTable placed) => placed.Entries.Select(entry => new Thing(
+            table, $"{entry.Node.Name} {entry.Kind} {entry.Node.Tag}", (entry.Node.GetInChildren<GameItem>()?.Node ?? entry.Node).Position));
     }
 
     /// <summary>How many objects of the level are named by this and a number.</summary>
