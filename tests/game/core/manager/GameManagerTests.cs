@@ -144,6 +144,22 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal(praise, game.Engine.Scene.Find("WellDone(Clone)")!.GetInChildren<Caption>()!.Text);
     }
 
+    [Theory]
+    [InlineData(GameManager.Languages.CHINESE, GameManager.Languages.ENGLISH, "Well done!")]
+    [InlineData(GameManager.Languages.HINDI, GameManager.Languages.BENGALI, "শাবাশ!")]
+    [InlineData(GameManager.Languages.BENGALI, GameManager.Languages.ENGLISH, "Well done!")]
+    public void TheRoundOfLanguagesEndsWithChineseAndNeverLeavesOurs(
+        GameManager.Languages from, GameManager.Languages to, string praise)
+    {
+        using var game = new HeadlessGame(new GameSetup { Language = from });
+        game.Tick(2);
+        GameManager.Instance.ChangeLanguage();
+        GameManager.Instance.AddWellDoneMessage(1, 0, 0);
+
+        Assert.Equal((to, (int)to), (GameManager.Instance.Language, game.Engine.Preferences.GetInt("TFLanguage")));
+        Assert.Equal(praise, game.Engine.Scene.Find("WellDone(Clone)")!.GetInChildren<Caption>()!.Text);
+    }
+
     [Fact]
     public void MusicFadesUpToItsVolumeButDropsAtOnce()
     {
