@@ -109,6 +109,24 @@ public sealed class MenuTests
         Assert.True(player.CanClick("Level1"));
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0.5)]
+    public void TheSplashLeavesForTheMenuAfterTwoSecondsOrAtATap(bool tap, double seconds)
+    {
+        using var player = new Player();
+        player.Game.WaitUntil(() => player.Engine.Scene.FindFirst<GameManager>() is { HasInitialised: true });
+        var start = player.Engine.Clock.Time;
+        if (tap)
+        {
+            player.Game.Wait(0.5f);
+            player.Game.Click(player.Engine.Screen.Size / 2);
+        }
+
+        player.Game.WaitUntil(() => player.Engine.Scene.Name == "LevelSelect");
+        Assert.Equal(seconds, player.Engine.Clock.Time - start, 0.05);
+    }
+
     static MemoryFolder WithLevelsWon(int count)
     {
         var progress = new UserData.Data();

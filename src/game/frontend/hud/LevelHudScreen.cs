@@ -19,6 +19,8 @@ public sealed class LevelHudScreen : Component
     {
         Level = level;
         SetUp();
+
+        // A level in the designer is being laid out, not played: its score would only sit over the designer's frame.
         Node.Active = !GameManager.IsDesignerActive;
     }
 

@@ -20,6 +20,22 @@ public sealed class TreeTests
     }
 
     [Theory]
+    [InlineData(0, 10)]
+    [InlineData(0.5f, 0)]
+    [InlineData(1, -10)]
+    public void ATreeTurnsTowardsTheViewerByWhereItStandsOnTheScreen(float across, float yaw)
+    {
+        using var level = WithApple(OutOfReach);
+        var trunk = level.Scene.FindFirst<Trunk3D>()!.Node;
+        var engine = level.Game.Engine;
+        level.Game.Ticked += () =>
+            trunk.Position = engine.Camera.ScreenToWorld(new(across * engine.Screen.Width, 0)) with { Z = trunk.Position.Z };
+        level.Game.Tick(3);
+
+        Assert.Equal(yaw, Euler.Signed(trunk.LocalAngles.Y), 0.2);
+    }
+
+    [Theory]
     [InlineData("Orange3D", typeof(Orange3D))]
     [InlineData("Grapes3D", typeof(GrapeBunch3D))]
     public void ATapOnTheTrunkPicksTheFirstFruitExceptDuringAShot(string kind, Type picked)
