@@ -30,7 +30,7 @@ internal static class DesktopGame
         using var renderer = new Renderer(engine);
         renderer.Preload();
         var opening = Task.Run(() => Open(engine, options.Setup));
-        using var window = new GameWindow(engine);
+        using var window = OpenWindow(engine, opening);
         using var speakers = SoundDevice.Open(mixer, log);
 
         opening.Wait();
@@ -46,6 +46,20 @@ internal static class DesktopGame
         setup.Start(engine);
         engine.Tick();
         engine.Tick();
+    }
+
+    static GameWindow OpenWindow(Engine engine, Task opening)
+    {
+        try
+        {
+            return new GameWindow(engine);
+        }
+        catch (CannotStartException)
+        {
+            // The game is still starting on another thread, and must not be taken apart under it.
+            Task.WhenAny(opening).Wait();
+            throw;
+        }
     }
 
     static DrawTimes Play(Engine engine, GameWindow window, Renderer renderer)

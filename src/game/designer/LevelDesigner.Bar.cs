@@ -35,8 +35,10 @@ public sealed partial class LevelDesigner
 
     public bool IsPointerOnTrash => MenuFocused() && SlotOf(Icons.TRASH).Contains(Gui.PointerPosition);
 
-    public bool IsPointerOnPanel =>
-        (HelpDesignerMenu?.HelpTextRect ?? OpenBox?.Panel)?.Contains(Gui.PointerPosition) == true;
+    /// <summary>On the bar, the nuke, the open box or the help: a release there picks nothing up from the level.</summary>
+    public bool IsPointerOnControls => MenuFocused()
+        ? Enum.GetValues<Icons>().Any(icon => SlotOf(icon).Contains(Gui.PointerPosition)) || NuclearRect.Contains(Gui.PointerPosition)
+        : (HelpDesignerMenu?.HelpTextRect ?? OpenBox?.Panel)?.Contains(Gui.PointerPosition) == true;
 
     ImmediateGui Gui => Engine.Gui;
 
@@ -68,17 +70,22 @@ public sealed partial class LevelDesigner
     void ShowBar()
     {
         PhysicsGUI();
-        foreach (var box in boxes)
-        {
-            if (Button(SlotOf(box.Icon), box.IconStyle))
-                Open(box);
-        }
-
+        foreach (var icon in (Icons[])[Icons.FRUIT, Icons.HOME_TREE, Icons.TARGET_TREE, Icons.ITEM, Icons.WEATHER, Icons.TERRAIN])
+            BoxIconGUI(icon);
+        SaveSceneGUI();
         HelpButtonGUI();
         TrashCanGUI();
         ZoomGUI();
         NuclearGUI();
-        SaveSceneGUI();
+        foreach (var icon in (Icons[])[Icons.BACKGROUND1, Icons.BACKGROUND2, Icons.BACKGROUND3])
+            BoxIconGUI(icon);
+    }
+
+    void BoxIconGUI(Icons icon)
+    {
+        var box = Array.Find(boxes, box => box.Icon == icon)!;
+        if (Button(SlotOf(box.Icon), box.IconStyle))
+            Open(box);
     }
 
     void HelpButtonGUI()

@@ -26,7 +26,7 @@ public sealed partial class LevelDesigner
 
     public void DestroyAllWeather()
     {
-        foreach (var weather in Catalogue.Weather.Select(kind => Scene.Find(kind.Name)).OfType<Node>())
+        foreach (var weather in ((string[])["Lightning", "Mist", "Rainbow", "Rain"]).Select(Scene.Find).OfType<Node>())
             KillWeather(weather);
     }
 

@@ -185,6 +185,7 @@ public sealed class PhysicsWorld : IDisposable
             if (solver.Body is not { } body)
                 continue;
 
+            solver.KeepFinite();
             solver.PullMotion(body);
             if (solver.HasMoved)
                 moved.Add(solver);

@@ -72,6 +72,7 @@ public sealed class PopupTests : IDisposable
     [InlineData(30, new[] { 31 }, new[] { 3 })]
     [InlineData(60, new int[0], new int[0])]
     [InlineData(61, new int[0], new int[0])]
+    [InlineData(70, new int[0], new int[0])]
     public void AWinOpensWhatFollowsIt(int level, int[] levels, int[] episodes)
     {
         player.Click("Play");

@@ -57,6 +57,28 @@ public sealed class InGameUITests
     }
 
     [Theory]
+    [InlineData(1, 0, "TapFruit(Clone),TapHand(Clone)")]
+    [InlineData(1, 1, "")]
+    [InlineData(20, 0, "SquashMe(Clone)")]
+    public void PlayQueuesTheFirstLevelsHintsOnceAndATenthLevelsCall(int levelID, int orangeSeen, string hints)
+    {
+        using var player = InLevel(out var gui);
+        Manager.CurrentLevelID = levelID;
+        player.Engine.Preferences.SetInt("Tut_Orange", orangeSeen);
+        var before = Overlays(player);
+        Ui.StartInGameExternal();
+        Settle(player);
+
+        gui.Click("BlankPanel1");
+        player.Game.Wait(GuiPlayer.PressSeconds);
+
+        Assert.Equal(hints.Split(',', StringSplitOptions.RemoveEmptyEntries), Overlays(player).Except(before).Order());
+    }
+
+    static List<string> Overlays(Player player) =>
+        [.. player.Engine.Scene.FindAll<BonusImageSystem>(includeInactive: true).Select(overlay => overlay.Node.Name)];
+
+    [Theory]
     [InlineData(false, 9000, "FAILURE", "GoldenAppleFull", "game fail", 0, "Replay")]
     [InlineData(true, SecondaryMarks, "SUCCESS", "Bite1", "award_sting_1", 0.2f, "Replay,Next")]
     [InlineData(true, TopMarks, "SUCCESS", "Bite2", "award_sting_1,award_sting_2", 0.2f, "Replay,Next")]

@@ -86,6 +86,7 @@ public sealed class TemplateTests
 
     [Theory]
     [InlineData("tag: x\nchildren: [1, 2\nat: 3", "Bad.yaml:")]
+    [InlineData("tag: x\nat: [1, 2]\n  layer: 3", "Bad.yaml:3: ")]
     [InlineData("tag: x\nSprocket: {}", "Bad.yaml:2: there is no component \"Sprocket\"")]
     [InlineData("tag: x\nManual: {}", "Bad.yaml:2: there is no component \"Manual\"")]
     [InlineData("Gadget:\n  Count: 1\n  Wear: 2", "Bad.yaml:3: Gadget has no field \"Wear\"")]

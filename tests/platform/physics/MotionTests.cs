@@ -153,14 +153,38 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>Six balls thrown at a pile, each from where the pointer was pressed and at a random speed.</summary>
     static Matrix4x4[] KnockDownAPile()
     {
         using var yard = new Yard();
         var bodies = Enumerable.Range(0, 20).Select(i => yard.Crate(i % 4 * 5.2f, i / 4 * 5)).ToList();
+        var thrower = yard.At(0, 0).Add<Thrower>();
         for (var i = 0; i < 6; i++)
-            bodies.Add(yard.Ball(-20 - i * 10, 8 + i * 4, new(yard.Engine.Random.Range(40, 90), 0)));
+        {
+            yard.Engine.Input.Post(new MouseMoved(new(100 - i * 10, 200 + i * 25)));
+            yard.Engine.Input.Post(new MouseButtonChanged(MouseButton.Left, true));
+            yard.Engine.Input.Post(new MouseButtonChanged(MouseButton.Left, false));
+            yard.Run(0.25f);
+        }
 
         yard.Run(8);
-        return [.. bodies.Select(body => body.Node.WorldMatrix)];
+        Assert.Equal(6, thrower.Thrown.Count);
+        return [.. bodies.Concat(thrower.Thrown).Select(body => body.Node.WorldMatrix)];
+    }
+
+    sealed class Thrower : Component
+    {
+        public readonly List<Body> Thrown = [];
+
+        protected override void OnUpdate()
+        {
+            if (!Engine.Input.Pointer.WasPressed)
+                return;
+            var from = Engine.Input.PointerPosition / 10 - new Vector2(40, 0);
+            var ball = Engine.Scene.Create("Ball");
+            ball.Position = new Vector3(from, 0);
+            ball.Add<SphereCollider>(sphere => sphere.Radius = 1.4f);
+            Thrown.Add(ball.Add<Body>(body => body.Velocity = new Vector3(Engine.Random.Range(40, 90), 0, 0)));
+        }
     }
 }

@@ -60,5 +60,19 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Single(errors);
     }
 
+    [Fact]
+    public void ASaveThatCannotFinishLeavesTheOldFileWhole()
+    {
+        var store = Open();
+        store.SetInt("a", 1);
+        store.Save();
+        Directory.CreateDirectory(StoreFile + ".new");
+        store.SetInt("a", 2);
+
+        Assert.False(store.Save());
+        Assert.Equal(1, Open().GetInt("a"));
+        Assert.Single(errors);
+    }
+
     PreferenceStore Open() => new(new DiskFolder(directory.FullName, log), log);
 }

@@ -49,6 +49,17 @@ public sealed class DesignerHand
         game.Tick();
     }
 
+    /// <summary>Holds a button down at a point of the world for so many ticks, which turns an item in hand.</summary>
+    public void HoldAt(float x, float y, int ticks, MouseButton button = MouseButton.Left)
+    {
+        var pixel = game.OnScreen(new Vector3(x, y, 0));
+        game.MoveTo(pixel);
+        game.Press(pixel, button);
+        game.Tick(ticks);
+        game.Release(button);
+        game.Tick(TicksToCarry);
+    }
+
     /// <summary>Takes something from a box and lets go of it with the pointer at a point of the world.</summary>
     public void Place(string box, string thumbnail, float x, float y)
     {

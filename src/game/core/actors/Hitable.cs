@@ -72,12 +72,8 @@ public class Hitable : GameItem
         PlayAnimation(AnimGrowlName);
     }
 
-    protected override void OnStart()
-    {
-        // Any other score was tuned by the level's author.
-        if (Score == 0)
-            Score = TargetScore;
-    }
+    /// <summary>Every target is worth the same; kinds that are worth more say so in their own start-up.</summary>
+    protected override void OnStart() => Score = TargetScore;
 
     protected override void SetupTimers()
     {

@@ -48,6 +48,7 @@ public sealed partial class CameraControl
         if (!isPinchingLast)
             InteruptController();
 
+        // A touch's delta covers one tick, which is also one physics step, so it needs no rescaling to the step.
         var spread = first.Position - second.Position;
         var previousSpread = spread - (first.Delta - second.Delta);
         newZoomFactor = WithinLimits(Zoom + (spread.Length() - previousSpread.Length()) * PinchZoomPerPixel);

@@ -115,6 +115,8 @@ public sealed partial class CameraControl
     {
         var zoom = Zoom - ZoomAllOutSpeed * Clock.Step;
         zoomAllOut = zoom >= currentLevelMinZoom;
+
+        // The goal moves out with the zoom, or the zoom update of the same step would pull it back in as fast.
         if (zoomAllOut)
             JumpTo(zoom, Position);
         else

@@ -58,7 +58,7 @@ public sealed partial class GameManager
 
     public static string GetString(STRINGNAME stringNo) => StringTable.Text(StoredLanguage, stringNo);
 
-    /// <summary>Moves on to the next language; the round ends with Chinese.</summary>
+    /// <summary>Moves on to the next language. The round ends with Chinese, and begins again past the last language.</summary>
     public void ChangeLanguage()
     {
         Language = Language is Languages.CHINESE or Languages.BENGALI ? Languages.ENGLISH : Language + 1;

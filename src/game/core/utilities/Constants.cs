@@ -18,6 +18,9 @@ public static class Constants
     public const int BANANA = 4;
     public const int CHERRY = 5;
 
+    // The addresses of the game's social page and microblog profile are not constants here: they are data in the
+    // OutwardLinks asset, which every screen that opens them reads, so that they change without a new build.
+
     /// <summary>The total of best scores to reach in each episode.</summary>
     public static readonly ImmutableArray<int> SCORETOACHIEVE = [310000, 380000, 310000, 345000, 310000, 295000];
 

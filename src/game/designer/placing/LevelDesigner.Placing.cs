@@ -36,8 +36,11 @@ public sealed partial class LevelDesigner
 
     void Scan(PlacementTable table, Func<Node, string>? kindOf = null)
     {
-        if (!table.Scan(Scene, kindOf))
-            sDescriptor = table.Refusal;
+        if (table.Scan(Scene, kindOf))
+            return;
+
+        sDescriptor = table.Refusal;
+        Log.Notice($"The level has more than the designer can hold ({table.Refusal}): {table.Names.Last()} is left out.");
     }
 
     Node? TemplateOf(Placeable kind) => Assets.Template(kind.Template);

@@ -57,7 +57,7 @@ public sealed class MouseBehaviour(LevelDesigner designer)
             designer.CanWeDropTree();
         else if (designer.Items.Grabbed is not null)
             designer.CanWeDropItem();
-        else if (!designer.IsPointerOnPanel)
+        else if (!designer.IsPointerOnControls)
             PickUp(pointer);
     }
 

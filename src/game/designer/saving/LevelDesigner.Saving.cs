@@ -7,6 +7,9 @@ public sealed partial class LevelDesigner
 {
     const int ScenesToABank = 30;
 
+    /// <summary>The social network's object, which the save leaves out like the rest of what the game brings.</summary>
+    const string SocialPluginName = "SocialPlugin";
+
     bool bSaveMode;
 
     int SceneNumber => Manager.CurrentLevelID + ScenesToABank * Preferences.GetInt("SSBank");
@@ -26,6 +29,19 @@ public sealed partial class LevelDesigner
 
     static IEnumerable<Node> Hierarchy(Node node) => node.Children.SelectMany(Hierarchy).Prepend(node);
 
+    /// <summary>
+    /// Where everything is and whether it is on. The rest of what the preparation for a save changes, the actors' flags,
+    /// was already so since the designer started.
+    /// </summary>
+    static List<(Node Node, Vector3 Position, bool IsActive)> LayoutOf(SceneGraph scene) =>
+        [.. scene.Roots.SelectMany(Hierarchy).Select(node => (node, node.LocalPosition, node.Active))];
+
+    static void Restore(List<(Node Node, Vector3 Position, bool IsActive)> layout)
+    {
+        foreach (var (node, position, isActive) in layout)
+            (node.LocalPosition, node.Active) = (position, isActive);
+    }
+
     void CreateSaveSceneGUI()
     {
         if (LevelName == "")
@@ -41,15 +57,16 @@ public sealed partial class LevelDesigner
 
     void Save()
     {
+        var (nameBefore, asLeft) = (LevelName, LayoutOf(Scene));
         LevelName = "save";
-        var asLeft = Scene.Roots.SelectMany(Hierarchy).Select(node => (node, node.LocalPosition, node.Active)).ToList();
+        bSaveMode = false;
         PrepareScene();
 
         // Nothing is stripped before the file is safe: the author may have to carry on.
         if (!TryStoreScene())
         {
-            foreach (var (node, position, isActive) in asLeft)
-                (node.LocalPosition, node.Active) = (position, isActive);
+            Restore(asLeft);
+            LevelName = nameBefore;
             sDescriptor = "Not saved: " + Engine.DataFolder.LastFailure;
             Log.Notice(sDescriptor);
             return;
@@ -60,6 +77,8 @@ public sealed partial class LevelDesigner
         SaveTheScene();
         sDescriptor = "Scene has been saved";
         Log.Notice($"{sDescriptor} as {Engine.DataFolder.PathOf(SceneFile)}");
+
+        // The break after a save: the program ends, and the author starts it again to try the level.
         Engine.Quit();
     }
 
@@ -88,19 +107,24 @@ public sealed partial class LevelDesigner
     {
         Log.Info("Clean the save scene");
         var manager = Manager;
-        manager.CurrentLevel?.TopScore = 0;
-        foreach (var name in (string[])["Tutorial", "SocialPlugin", "GravityController", "GuiCamera"])
+        foreach (var name in (string[])["Tutorial", SocialPluginName, "GravityController", "GuiCamera"])
             DestroyNamedObject(name);
 
         // The controller shares its object with the camera, which has a last picture to take.
-        manager.CameraController.DestroyNow();
-        Component?[] services =
-        [
-            manager.DirectionArrow, manager.ParticleManager, manager.Guide, manager.LevelHudScreen, manager.LevelOverScreen,
-            manager.SplashScreeniPhone, manager.SplashScreeniPad, manager.LoaderScreen, manager.AudioManager, manager,
-        ];
-        foreach (var service in services)
-            service?.Node.DestroyNow();
+        manager.CameraController.Alive()?.DestroyNow();
+        manager.DirectionArrow.Alive()?.Node.DestroyNow();
+        manager.ParticleManager.Alive()?.Node.DestroyNow();
+        manager.Guide.Alive()?.SetGuideOn(true);
+        manager.Guide.Alive()?.Node.DestroyNow();
+        manager.LevelHudScreen.Alive()?.Node.DestroyNow();
+        manager.LevelOverScreen.Alive()?.Show(didWin: true, horseshoe: false, clover: false);
+        manager.LevelOverScreen.Alive()?.Node.DestroyNow();
+        manager.LoaderScreen.Alive()?.Show();
+        foreach (var loader in (Component?[])[manager.SplashScreeniPhone, manager.SplashScreeniPad, manager.LoaderScreen])
+            loader.Alive()?.Node.DestroyNow();
+        manager.AudioManager.Alive()?.Node.DestroyNow();
+        manager.Node.DestroyNow();
+        manager.CurrentLevel.Alive()?.TopScore = 0;
     }
 
     void SaveTheScene()

@@ -84,7 +84,7 @@ public sealed partial class LevelDesigner
         Gui.Label(RowLabelRect.Moved(down), label, Style("Physics_Text"));
         if (Button(UpArrowRect.Moved(down), "Upper_Arrow"))
             row.StepUp(target);
-        if (Button(DownArrowRect.Moved(down), "Lower_Arrow"))
+        else if (Button(DownArrowRect.Moved(down), "Lower_Arrow"))
             row.StepDown(target);
     }
 

@@ -30,8 +30,7 @@ public abstract class LevelPopup : WidgetPopup
     /// <summary>The last level of an episode has a captive to free.</summary>
     protected void ShowRopedFruit()
     {
-        var isLast = UserData.CurrentLevel == Constants.NO_OF_LEVELS_PER_EPISODE - 1;
-        RopedFruitSprite.Node.Active = isLast && UserData.HasRecord;
+        RopedFruitSprite.Node.Active = UserData.CurrentLevel == Constants.NO_OF_LEVELS_PER_EPISODE - 1;
         RopedFruitSprite.Picture = Menu.CurrentPage.RopedFruitSpriteName;
     }
 

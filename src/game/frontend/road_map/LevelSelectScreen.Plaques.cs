@@ -38,6 +38,8 @@ public sealed partial class LevelSelectScreen
         if (onlyScoreIsLacking)
             Gui.Colour = new Colour(pulse, 1, pulse, (1 + pulse) / 2);
         Gui.Box(OffsetRect(Layout.RequiredScoreRect(theme).Scaled(1 + PulseSwell * pulse)), skin["RequiredScore"]);
+
+        // Back to the fade rather than to plain white, or only the first theme drawn would fade with the cover.
         Gui.Colour = NoColor;
 
         var text = $"<color=white> {GameManager.GetString(ACHIEVE)} </color><color=orange>{aimScore[theme]}</color>"

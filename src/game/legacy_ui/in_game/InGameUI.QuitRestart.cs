@@ -45,5 +45,7 @@ public sealed partial class InGameUI
         GameManager.LoaderScreen.Show();
         KillPopUp();
         Dismiss();
+
+        // Nothing to release here: the asset loader keeps what it has read for the whole run.
     }
 }

@@ -80,6 +80,7 @@ public sealed partial class InGameUI
 
     void ConnectSettings()
     {
+        // Leaving for the social page frees nothing: the asset loader keeps what it has read for the whole run.
         if (SocialButton(new(35, 45), "Facebook"))
             Engine.Links.Open(OutwardLinks.Current.SocialPage);
         if (SocialButton(new(65, 45), "Twitter"))

@@ -19,6 +19,8 @@ public sealed class StrawBurst
     /// <summary>The most torque that a straw is given, either way.</summary>
     public float TORQUE = 50;
 
+    readonly TemplateShelf templates = new();
+
     /// <param name="fruit">What has struck.</param>
     /// <param name="velocity">Its velocity as it struck.</param>
     /// <param name="straws">How many fly.</param>
@@ -34,7 +36,7 @@ public sealed class StrawBurst
         {
             position.X += random.Range(Spacing.Least, Spacing.Most);
             var name = random.Pick<string>(StrawNames);
-            if (TemplateCache.Get<Piece>(name, loggedAs.Load) is not { } template)
+            if (templates.Get<Piece>(engine, name, loggedAs.Load) is not { } template)
             {
                 engine.Log.Error($"There is no straw template \"{name}\".");
                 continue;

@@ -98,6 +98,22 @@ sealed partial class SolverBody
 
     public bool HasMoved => CentrePose != agreedCentrePose;
 
+    /// <summary>
+    /// A deep overlap can still leave the solver with a pose that is not a number. The body goes back to where it was
+    /// last seen, at rest, rather than carry the fault into the scene.
+    /// </summary>
+    public void KeepFinite()
+    {
+        Matrix3x2 pose = CentrePose;
+        if (float.IsFinite(pose.M11 + pose.M12 + pose.M21 + pose.M22 + pose.M31 + pose.M32) &&
+            float.IsFinite(Rigid.Data.Velocity.LengthSquared() + Rigid.Data.AngularVelocity.LengthSquared()))
+            return;
+
+        Rigid.Velocity = JVector.Zero;
+        Rigid.AngularVelocity = JVector.Zero;
+        Teleport(agreedPose);
+    }
+
     /// <summary>Builds the solver's shapes anew around the centre of mass of the colliders.</summary>
     public void Reshape()
     {

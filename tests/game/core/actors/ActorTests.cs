@@ -40,6 +40,16 @@ public sealed class ActorTests
         Assert.Equal(surface == Tags.BucketFloor, level.Scene.Find("BucketBonus(Clone)") is not null);
     }
 
+    [Fact]
+    public void ATargetIsWorthAThousandWhateverItsTemplateHolds()
+    {
+        using var level = new PracticeLevel();
+        var apple = level.Put("GreenApple3D", OutOfReach).Require<Hitable>();
+        apple.Score = 250;
+        level.Game.Tick();
+        Assert.Equal(1000, apple.Score);
+    }
+
     [Theory]
     [InlineData(Tags.Floor, 0)]
     [InlineData(Tags.BucketFloor, 15000)]

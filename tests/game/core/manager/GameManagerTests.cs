@@ -14,6 +14,33 @@ public sealed class GameManagerTests : IDisposable
 
     public void Dispose() => level.Dispose();
 
+    [Theory]
+    [InlineData(70, "LevelScene", 70)]
+    [InlineData(71, "LevelSelect", 2)]
+    public void ANumberBeyondTheLastLevelLeadsToTheMenu(int levelID, string scene, int current)
+    {
+        Manager.StartLevelFresh(levelID);
+        Game.Tick();
+        Assert.Equal((scene, current), (level.Scene.Name, Manager.CurrentLevelID));
+    }
+
+    [Fact]
+    public void OnlyAShotPutsActorsInPlayButTheyLeaveItAtAnyTime()
+    {
+        var apple = level.Level.Hitables[0];
+        Manager.AddToPlay(apple);
+        Assert.Equal((false, 0), (apple.InPlay, Manager.LevelItemsInPlay.Count));
+
+        level.Level.State = Level.LevelState.InAction;
+        Manager.AddToPlay(apple);
+        Manager.AddToPlay(apple);
+        Assert.Equal((true, 1), (apple.InPlay, Manager.LevelItemsInPlay.Count));
+
+        level.Level.State = Level.LevelState.LevelOverSequence;
+        Manager.RemoveFromPlay(apple);
+        Assert.Equal((false, 0), (apple.InPlay, Manager.LevelItemsInPlay.Count));
+    }
+
     [Fact]
     public void ScoresAreRaisedByCloversAndShownOneByOneOnceTheyStopComing()
     {
@@ -114,6 +141,22 @@ public sealed class GameManagerTests : IDisposable
         GameManager.Instance.AddWellDoneMessage(1, 0, 0);
 
         Assert.Equal(text, GameManager.GetString(GameManager.STRINGNAME.ACHIEVE));
+        Assert.Equal(praise, game.Engine.Scene.Find("WellDone(Clone)")!.GetInChildren<Caption>()!.Text);
+    }
+
+    [Theory]
+    [InlineData(GameManager.Languages.CHINESE, GameManager.Languages.ENGLISH, "Well done!")]
+    [InlineData(GameManager.Languages.HINDI, GameManager.Languages.BENGALI, "শাবাশ!")]
+    [InlineData(GameManager.Languages.BENGALI, GameManager.Languages.ENGLISH, "Well done!")]
+    public void TheRoundOfLanguagesEndsWithChineseAndNeverLeavesOurs(
+        GameManager.Languages from, GameManager.Languages to, string praise)
+    {
+        using var game = new HeadlessGame(new GameSetup { Language = from });
+        game.Tick(2);
+        GameManager.Instance.ChangeLanguage();
+        GameManager.Instance.AddWellDoneMessage(1, 0, 0);
+
+        Assert.Equal((to, (int)to), (GameManager.Instance.Language, game.Engine.Preferences.GetInt("TFLanguage")));
         Assert.Equal(praise, game.Engine.Scene.Find("WellDone(Clone)")!.GetInChildren<Caption>()!.Text);
     }
 

@@ -39,6 +39,23 @@ public sealed class StrawTests : IDisposable
     }
 
     [Fact]
+    public void EachStrawThingLoadsItsStrawsForItself()
+    {
+        var loads = new List<string>();
+        yard.Game.Engine.Log.InfoWritten += line => loads.Add(line);
+        var fruit = yard.Throw(60, 0);
+        var (first, second) = (new StrawBurst { StrawNames = ["Straw1"] }, new StrawBurst { StrawNames = ["Straw1"] });
+        yard.Game.Engine.Enter();
+        GameManager.DEBUG_RESOURCE_LOAD = true;
+
+        first.Swallow(fruit, Vector3.Zero, 2, ("BaleCollider", "straw"));
+        first.Swallow(fruit, Vector3.Zero, 1, ("BaleCollider", "straw"));
+        second.Swallow(fruit, Vector3.Zero, 1, ("BaleCollider", "straw"));
+
+        Assert.Equal(["RESOURCE LOAD BaleCollider", "RESOURCE LOAD BaleCollider"], loads);
+    }
+
+    [Fact]
     public void AStrawberrySendsABaleSlidingAndTheTurnWaitsForIt()
     {
         var bale = yard.Put("HayBale", 0, 2);

@@ -7,6 +7,8 @@ public sealed class Barrel : SoundingContainer
 {
     static readonly string[] RingNames = ["BarrelRing1", "BarrelRing2", "BarrelRing3"];
 
+    readonly TemplateShelf debris = new();
+
     public List<Node> Rings { get; } = [];
 
     protected override void OnStart()
@@ -48,7 +50,7 @@ public sealed class Barrel : SoundingContainer
 
     T Debris<T>(string path, Node place, string logName) where T : Component
     {
-        Node template = TemplateCache.Require<T>(path, path).Node;
+        Node template = debris.Require<T>(Engine, path, path).Node;
         GameManager.LogInstantiation(logName);
         return Scene.Copy(template, place.Position, place.Rotation).Require<T>();
     }
