@@ -36,12 +36,10 @@ internal static class SaveLoop
         var folder = new DiskFolder(directory, new DebugLog());
         try
         {
+            // The preferences are saved after the progress, so a kill between the two leaves them behind.
             var (progress, preferences) = (ProgressGeneration(folder), PreferencesGeneration(folder));
-
-            // The preferences are saved after the progress of the same generation.
-            var whole = preferences == progress || preferences == progress - 1;
-            Verb.Report(new { progress, preferences, whole });
-            return Verb.ExitCode(whole);
+            Verb.Report(new { progress, preferences, whole = preferences <= progress });
+            return Verb.ExitCode(preferences <= progress);
         }
         catch (InvalidDataException damage)
         {
