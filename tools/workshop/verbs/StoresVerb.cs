@@ -11,6 +11,11 @@ internal static class StoresVerb
     static readonly Option<int> Plays = new("--plays") { HelpName = "N", DefaultValueFactory = _ => 200 };
     static readonly Option<int> Every = new("--every") { HelpName = "N", DefaultValueFactory = _ => 20 };
     static readonly Option<int> Saves = new("--saves") { HelpName = "N", DefaultValueFactory = _ => 100_000 };
+    static readonly Option<bool> OneGame = new("--one-game")
+    {
+        Description = "Play every level in one game, leaving each by \"Next\", rather than one game a level",
+    };
+
     static readonly Argument<string> Folder = new("DIR");
 
     public static Command Create()
@@ -21,7 +26,7 @@ internal static class StoresVerb
         saving.SetAction(given => SaveLoop.Run(given.GetRequiredValue(Folder), given.GetValue(Saves)));
         var inspect = new Command("inspect", "Check that DIR holds whole files, as save-loop leaves them") { Folder };
         inspect.SetAction(given => SaveLoop.Inspect(given.GetRequiredValue(Folder)));
-        var memory = new Command("memory", "Play best runs in turn and sample the memory") { Plays, Every };
+        var memory = new Command("memory", "Play best runs in turn and sample the memory") { Plays, Every, OneGame };
         memory.SetAction(RunMemory);
         return new Command("stores", "Damaged files, killed saves and the memory of a long session")
         {
@@ -69,23 +74,81 @@ internal static class StoresVerb
     static int RunMemory(ParseResult given)
     {
         var levels = Enumerable.Range(1, Constants.NO_OF_LEVELS).Where(level => RunBook.Of(level).Runs.ContainsKey(RunBook.Best)).ToArray();
+        var (plays, every) = (given.GetValue(Plays), given.GetValue(Every));
         var samples = new List<(long Heap, long WorkingSet)>();
         var lost = 0;
-        for (var play = 0; play < given.GetValue(Plays); play++)
+        using var game = given.GetValue(OneGame) ? new HeadlessGame(new GameSetup { Level = levels[0] }) : null;
+        for (var play = 0; play < plays; play++)
         {
-            lost += new Trial(levels[play % levels.Length]).Play(RunBook.Best).Won ? 0 : 1;
-            if ((play + 1) % given.GetValue(Every) != 0)
+            var level = levels[play % levels.Length];
+            var result = game is null ? new Trial(level).Play(RunBook.Best) : PlayInTheSameGame(game, level, isFirst: play == 0);
+            if (!result.Won)
+                Verb.Report(new { lost = result });
+            lost += result.Won ? 0 : 1;
+            if ((play + 1) % every != 0)
                 continue;
             samples.Add(Sample());
             Verb.Report(new { plays = play + 1, heapMB = MB(samples[^1].Heap), workingSetMB = MB(samples[^1].WorkingSet) });
         }
 
         // The first round fills the caches; after it the heap must stay where it is.
-        var settled = samples[Math.Min(levels.Length / given.GetValue(Every), samples.Count - 1)].Heap;
+        var settled = samples[Math.Min(levels.Length / every, samples.Count - 1)].Heap;
         var growth = samples[^1].Heap - settled;
         var flat = growth < settled / 10 + (4 << 20);
-        Verb.Report(new { plays = given.GetValue(Plays), lost, heapGrowthMB = MB(growth), flat });
+        Verb.Report(new { plays, lost, heapGrowthMB = MB(growth), flat });
         return Verb.ExitCode(flat && lost == 0);
+    }
+
+    /// <summary>
+    /// Plays a level's best run, then leaves by "Next" for the choice of levels. Choosing the next one there is the one
+    /// step not taken by pointer.
+    /// </summary>
+    static PlayResult PlayInTheSameGame(HeadlessGame game, int level, bool isFirst)
+    {
+        if (!isFirst)
+        {
+            if (!LeaveTheResult(game))
+                throw new GameStalledException($"Level {GameManager.Instance.CurrentLevelID} came to no result.");
+
+            // After the last level "Next" may lead through an ending first.
+            game.WaitUntil(() => game.Engine.Scene.Name != "LevelScene" && !GameManager.Instance.LoaderScreen.Node.Active, 60);
+            GameManager.Instance.StartLevelFresh(level);
+            game.WaitUntil(() => GameManager.Instance.CurrentLevel?.ID == level);
+        }
+
+        var player = new LevelPlayer(game);
+        // The flag that holds the selection once all targets are down outlives the level before for a tick.
+        player.Begin();
+        game.Tick();
+        foreach (var shot in RunBook.Of(level).Required(RunBook.Best))
+        {
+            if (player.TryShoot(shot))
+                player.AwaitTurnEnd();
+        }
+
+        return player.Finish();
+    }
+
+    /// <summary>Puts off a request for a rating or the like, as a player in a hurry does, and takes "Next".</summary>
+    /// <returns>False if the level never came to a result.</returns>
+    static bool LeaveTheResult(HeadlessGame game)
+    {
+        string[] waysOn = ["Next", "Later", "Close"];
+        for (var step = 0; step < waysOn.Length * 2; step++)
+        {
+            if (!game.TryWaitUntil(() => waysOn.Any(name => game.Engine.Widgets.Locate(name) is not null)))
+            {
+                return false;
+            }
+
+            var way = waysOn.First(name => game.Engine.Widgets.Locate(name) is not null);
+            game.Click(way);
+            game.Wait(0.5f);
+            if (way == "Next")
+                return true;
+        }
+
+        throw new GameStalledException("The result never offered \"Next\".");
     }
 
     static (long, long) Sample()
