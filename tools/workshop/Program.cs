@@ -9,6 +9,7 @@ var workshop = new RootCommand("Tumblefen without a window. Each result is one l
     SolveVerb.Create(),
     SoakVerb.Create(),
     BenchVerb.Create(),
+    StoresVerb.Create(),
 };
 
 try
