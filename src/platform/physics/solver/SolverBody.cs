@@ -127,7 +127,7 @@ sealed partial class SolverBody
         Matrix3x2 toCentre = Matrix3x2.CreateTranslation(-localCentre);
         foreach (Fixture fixture in fixtures)
         {
-            fixture.Parts = [.. fixture.Shape.Select(piece => new Part(fixture, piece.Transformed(toCentre)))];
+            fixture.Rebuild(toCentre);
             if (!fixture.IsTrigger)
                 Rigid.AddShapes(fixture.Parts, MassInertiaUpdateMode.Preserve);
         }
