@@ -128,8 +128,12 @@ sealed partial class SolverBody
         foreach (Fixture fixture in fixtures)
         {
             fixture.Rebuild(toCentre);
-            if (!fixture.IsTrigger)
-                Rigid.AddShapes(fixture.Parts, MassInertiaUpdateMode.Preserve);
+            if (fixture.IsTrigger)
+                continue;
+
+            // One at a time, as the solver would add a list of them, but with no enumerator to collect.
+            foreach (Part part in fixture.Parts)
+                Rigid.AddShape(part, MassInertiaUpdateMode.Preserve);
         }
 
         WakeNeighbours();
