@@ -8,12 +8,7 @@ sealed class Convex
         Points = points;
         Radius = radius;
         Normals = new Vector2[IsCircle ? 0 : points.Length];
-        for (int i = 0; i < Normals.Length; i++)
-        {
-            Vector2 edge = Corner(i + 1) - points[i];
-            Normals[i] = Vector2.Normalize(new Vector2(edge.Y, -edge.X));
-        }
-
+        FitNormals();
         FitBounds();
     }
 
@@ -22,7 +17,7 @@ sealed class Convex
     /// <summary>The outward normal of the edge that starts at each corner.</summary>
     public Vector2[] Normals { get; }
 
-    public float Radius { get; }
+    public float Radius { get; private set; }
 
     public Bounds Bounds { get; private set; }
 
@@ -87,6 +82,34 @@ sealed class Convex
         return IsCircle ? Circle(points[0], Radius * MathF.Max(frame.X.Length(), frame.Y.Length())) : Polygon(points);
     }
 
+    /// <summary>
+    /// The same as <see cref="Transformed(Matrix3x2)"/>, written over <paramref name="spare"/> where it has as many
+    /// corners: a collider that an animation scales is reshaped every tick, and would otherwise make garbage.
+    /// The spare may be this shape itself.
+    /// </summary>
+    public Convex Transformed(Matrix3x2 frame, Convex? spare)
+    {
+        if (spare is null || spare.Points.Length != Points.Length)
+            return Transformed(frame);
+
+        Vector2[] points = spare.Points;
+        for (int i = 0; i < points.Length; i++)
+            points[i] = Vector2.Transform(Points[i], frame);
+
+        if (IsCircle)
+        {
+            spare.Radius = Radius * MathF.Max(frame.X.Length(), frame.Y.Length());
+        }
+        else if (Flat.SignedArea(points) < 0)
+        {
+            Array.Reverse(points);
+        }
+
+        spare.FitNormals();
+        spare.FitBounds();
+        return spare;
+    }
+
     /// <summary>Becomes <paramref name="original"/>, of which it is a copy, moved and turned but not scaled.</summary>
     public void Place(Convex original, Matrix3x2 pose)
     {
@@ -113,6 +136,15 @@ sealed class Convex
         }
 
         return best;
+    }
+
+    void FitNormals()
+    {
+        for (int i = 0; i < Normals.Length; i++)
+        {
+            Vector2 edge = Corner(i + 1) - Points[i];
+            Normals[i] = Vector2.Normalize(new Vector2(edge.Y, -edge.X));
+        }
     }
 
     void FitBounds()

@@ -47,6 +47,30 @@ sealed class Fixture(Collider collider, int id)
         ? []
         : collider.Pieces.Select(piece => piece.Transformed(placement)).Where(piece => piece.Area > 0);
 
+    /// <summary>
+    /// Cuts its shape anew into parts around the owner's centre of mass. The parts that they replace lend them their
+    /// room, as they are gone from the solver by now.
+    /// </summary>
+    public void Rebuild(Matrix3x2 toCentre)
+    {
+        Part[] old = Parts;
+        Convex[] pieces = placement.GetDeterminant() == 0 ? [] : collider.Pieces;
+        Part[] parts = old.Length == pieces.Length ? old : new Part[pieces.Length];
+        int count = 0;
+        foreach (Convex piece in pieces)
+        {
+            Part? replaced = count < old.Length ? old[count] : null;
+            Convex placed = piece.Transformed(placement, replaced?.Local);
+            if (placed.Area > 0)
+            {
+                parts[count] = new Part(this, placed.Transformed(toCentre, placed), replaced?.World);
+                count++;
+            }
+        }
+
+        Parts = count == parts.Length ? parts : parts[..count];
+    }
+
     /// <summary>Reads the collider again, and has its body reshaped if anything about it has changed.</summary>
     public void Refresh(SolverBody body)
     {

@@ -6,12 +6,18 @@ namespace Tumblefen.Platform.Physics;
 /// <summary>One convex piece of a collider, as the solver holds it.</summary>
 /// <param name="fixture">The collider that it belongs to.</param>
 /// <param name="local">Its shape around the body's centre of mass.</param>
-sealed class Part(Fixture fixture, Convex local) : RigidBodyShape
+/// <param name="spare">A shape of a part that it replaces, to hold its shape in the world.</param>
+sealed class Part(Fixture fixture, Convex local, Convex? spare = null) : RigidBodyShape
 {
-    readonly Convex world = local.Transformed(Matrix3x2.Identity);
+    readonly Convex world = local.Transformed(Matrix3x2.Identity, spare);
     Matrix3x2 worldPose = Matrix3x2.Identity;
 
     public Fixture Fixture => fixture;
+
+    public Convex Local => local;
+
+    /// <summary>What holds its shape in the world; a part that replaces it may take it over.</summary>
+    public Convex World => world;
 
     /// <summary>Its shape where the solver now has it.</summary>
     public Convex InWorld => At(fixture.Owner.CentrePose);

@@ -127,9 +127,13 @@ sealed partial class SolverBody
         Matrix3x2 toCentre = Matrix3x2.CreateTranslation(-localCentre);
         foreach (Fixture fixture in fixtures)
         {
-            fixture.Parts = [.. fixture.Shape.Select(piece => new Part(fixture, piece.Transformed(toCentre)))];
-            if (!fixture.IsTrigger)
-                Rigid.AddShapes(fixture.Parts, MassInertiaUpdateMode.Preserve);
+            fixture.Rebuild(toCentre);
+            if (fixture.IsTrigger)
+                continue;
+
+            // One at a time, as the solver would add a list of them, but with no enumerator to collect.
+            foreach (Part part in fixture.Parts)
+                Rigid.AddShape(part, MassInertiaUpdateMode.Preserve);
         }
 
         WakeNeighbours();
