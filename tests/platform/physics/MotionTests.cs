@@ -51,6 +51,24 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void ABodyKnockedJustAsItFallsAsleepDoesNotSleepWithThatSpeed()
+    {
+        // The game knocks a target in its contact handler, at whatever moment of its rest that comes. A body that the
+        // solver sent to sleep with that velocity would never move, yet report the speed for ever and hold up the turn.
+        for (var restTicks = 1; restTicks < 100; restTicks++)
+        {
+            using var place = new Yard();
+            var crate = place.Crate(0, 4);
+            place.Run(restTicks / (float)Clock.TicksPerSecond);
+            crate.Velocity = new Vector3(0.8f, -4, 0);
+
+            place.Run(2);
+
+            Assert.True(crate.Speed < 0.1f, $"knocked after {restTicks} ticks, it sleeps at {crate.Velocity}");
+        }
+    }
+
+    [Fact]
     public void TheFastestShotStopsAtAThinPlank()
     {
         yard.Wall(50, 500, 0.4f, 1000);

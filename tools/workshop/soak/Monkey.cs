@@ -20,11 +20,11 @@ internal sealed class Monkey(HeadlessGame game, RandomSource random)
         game.Tick(random.CoinFlip() ? random.Below(4) : random.Below(LongestPause));
     }
 
-    /// <summary>Clicks a fruit, if there is one, and flings it any way at all.</summary>
+    /// <summary>Picks a fruit, if there is one, and flings it any way at all.</summary>
     public void Throw()
     {
         if (game.Engine.Scene.FindAll<Flickable>().FindAll(fruit => !fruit.IsFlicked) is { Count: > 0 } waiting)
-            game.Click(game.OnScreen(waiting[random.Below(waiting.Count)].Node.Position));
+            game.Click(PlaceToPick(waiting[random.Below(waiting.Count)]));
         game.Tick(random.Between(10, 40));
         var anchor = game.Engine.Screen.Size / 2;
         DragBetween(anchor, anchor + new Vector2(random.Range(-80, 290), random.Range(-150, 10)));
@@ -32,6 +32,15 @@ internal sealed class Monkey(HeadlessGame game, RandomSource random)
         if (random.CoinFlip())
             game.Click(Anywhere);
     }
+
+    /// <summary>
+    /// A player picks a fruit where it hangs or by its tree's trunk, which takes the tree's first fruit. The trunk is the
+    /// way to a fruit that is hidden, as one can be behind a button on a wide screen.
+    /// </summary>
+    Vector2 PlaceToPick(Flickable fruit) =>
+        random.CoinFlip() && fruit.Launcher?.Node.Get<Collider>()?.Outlines().FirstOrDefault() is [_, ..] trunk
+            ? game.OnScreen(new Vector3(trunk.Aggregate(Vector2.Zero, Vector2.Add) / trunk.Length, 0))
+            : game.OnScreen(fruit.Node.Position);
 
     void ClickAButton()
     {

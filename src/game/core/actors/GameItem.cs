@@ -11,6 +11,9 @@ public partial class GameItem : Component
 
     const float TOTAL_REST_TIME = 2;
 
+    /// <summary>How far, in units, something that stands still may stray and still count as still.</summary>
+    const float TrembleReach = 0.1f;
+
     public int Score;
     public bool UseGravity;
     public string SoundCollisionName = "";
@@ -22,6 +25,7 @@ public partial class GameItem : Component
     public Node? DeathParticleName;
 
     float restTime;
+    Vector3 restPosition;
     Node? lastContact;
 
     public virtual GameManager GameManager => GameManager.Instance;
@@ -64,6 +68,12 @@ public partial class GameItem : Component
 
     public bool IsResting() => Node.Get<Body>() is not { Speed: >= RestSpeed };
 
+    /// <summary>
+    /// It has kept to the spot where it first stood still. One wedged in a corner trembles there, faster at times than
+    /// <see cref="RestSpeed"/>, for ever.
+    /// </summary>
+    bool IsTrembling() => restTime > 0 && Vector3.Distance(Node.Position, restPosition) < TrembleReach;
+
     /// <summary>Scores once, with <paramref name="multiplier"/> times the score on top.</summary>
     public virtual void AddScore(Colour itemColor, int multiplier)
     {
@@ -100,7 +110,9 @@ public partial class GameItem : Component
             return;
 
         Timers.Update(Clock.Delta);
-        var isIdle = (InPlay && IsResting()) || Node.Position.X < LeftEdge;
+        var isIdle = (InPlay && (IsResting() || IsTrembling())) || Node.Position.X < LeftEdge;
+        if (restTime == 0)
+            restPosition = Node.Position;
         restTime = isIdle ? restTime + Clock.Delta : 0;
         if (restTime > TOTAL_REST_TIME)
             OnRested();

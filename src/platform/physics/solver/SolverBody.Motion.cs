@@ -43,9 +43,16 @@ sealed partial class SolverBody
     /// <summary>Hands the body what the step has done to it.</summary>
     public void PullMotion(Body body)
     {
+        // The solver can send a body to sleep in the tick in which the game gives it a velocity, which it would then
+        // keep, unused, for ever: that body is woken to use it.
+        bool isHeldAsleep =
+            IsAsleep && (Velocity.Length() > SleepSpeed || MathF.Abs(Rigid.Data.AngularVelocity.Z) > SleepSpin);
+        if (isHeldAsleep)
+            Rigid.SetActivationState(true);
+
         body.Velocity = Velocity.InSpace();
         body.AngularVelocity = Rigid.Data.AngularVelocity.Z;
-        body.IsSleeping = wasSleeping = IsAsleep;
+        body.IsSleeping = wasSleeping = IsAsleep && !isHeldAsleep;
     }
 
     /// <summary>Wakes it, unless it was told to sleep in this very tick.</summary>
