@@ -16,7 +16,7 @@ public sealed partial class UserData
 
         public Episode[] Episodes { get; init; } = Fresh<Episode>(Constants.NO_OF_EPISODES);
 
-        public int Score() => Episodes.Sum(episode => episode.Score());
+        public int Score() => Saturated(Episodes.Sum(episode => (long)episode.Score()));
     }
 
     /// <summary>The player's progress through one fruit's ten levels.</summary>
@@ -28,13 +28,13 @@ public sealed partial class UserData
 
         public bool TutorialPlayed { get; set; }
 
-        /// <summary>The sum of the levels' best scores.</summary>
+        /// <summary>The sum of the levels' best scores; a damaged file's absurd scores stop at the largest number.</summary>
         public int Score()
         {
-            var total = 0;
+            long total = 0;
             foreach (var level in Levels)
                 total += level.Score;
-            return total;
+            return Saturated(total);
         }
     }
 
@@ -53,6 +53,8 @@ public sealed partial class UserData
 
         public bool CloverRevealed { get; set; }
     }
+
+    static int Saturated(long total) => (int)Math.Clamp(total, int.MinValue, int.MaxValue);
 
     static T[] Fresh<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
 }

@@ -80,6 +80,17 @@ public sealed class ProgressFileTests
     }
 
     [Fact]
+    public void AbsurdScoresAddUpToTheLargestTotalRatherThanWrappingRound()
+    {
+        var data = ProgressReader.Read(Sample);
+        foreach (var level in data.Episodes.SelectMany(episode => episode.Levels))
+            level.Score = int.MaxValue / 4;
+
+        Assert.Equal(int.MaxValue, data.Episodes[0].Score());
+        Assert.Equal(int.MaxValue, data.Score());
+    }
+
+    [Fact]
     public void AFailedWriteIsLogged()
     {
         var notADirectory = Path.GetTempFileName();
