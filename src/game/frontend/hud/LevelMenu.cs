@@ -12,7 +12,28 @@ public sealed class LevelMenu : Component
 
     public void FadeHideBackground() => GameManager.Instance.FadeScreen.FadeHide();
 
+    // The sprite HUD has no menu of its own to set up, show or hide; its buttons may still name these.
+    public void InitLevel()
+    {
+    }
+
+    public void InitLevelTutorial()
+    {
+    }
+
     public void ShowMenu()
+    {
+    }
+
+    public void HideMenu()
+    {
+    }
+
+    public void Hide()
+    {
+    }
+
+    public void HideInstant()
     {
     }
 }

@@ -27,6 +27,11 @@ public sealed class NumberDisplay : Component, IChecked
         Refresh();
     }
 
+    /// <summary>Keeps the number shown: there is nothing new to show.</summary>
+    public void SetValue()
+    {
+    }
+
     public void Check(AssetCheck check)
     {
         foreach (var digit in "0123456789")

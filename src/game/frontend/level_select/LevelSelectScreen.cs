@@ -12,6 +12,9 @@ public sealed partial class LevelSelectScreen : Component
 
     bool iPad => GameManager.iPadMode;
 
+    /// <summary>The component of that kind on the scene's object of that name, if there is one.</summary>
+    public T? FindComponent<T>(string objectName) where T : Component => Scene.Find(objectName)?.Get<T>();
+
     protected override void OnActivate()
     {
         TotalEpisodes();

@@ -58,6 +58,9 @@ public sealed partial class LevelSelectScreen
         StartPlayLevel();
     }
 
+    /// <summary>Starts the level last chosen, as a button of the road map's scene may.</summary>
+    public void btnLevelSelect_Pressed() => StartPlayLevel();
+
     void StartPlayLevel() => Cover(PlayLevel);
 
     void PlayLevel() => GameManager.StartLevelFresh(nextLevelID);

@@ -51,6 +51,16 @@ public sealed partial class LevelSelectScreen
 
     static void PlayButtonSound() => GameManager.AudioManager.PlayButtonSound();
 
+    /// <summary>The manager's own click, for a button of the road map's scene.</summary>
+    public void PlayButtonClickSound()
+    {
+        if (GameManager.HasInstance)
+            GameManager.Instance.PlayButtonClickSound();
+    }
+
+    /// <summary>Opens the older interface's settings, once the settings button has bounced back.</summary>
+    public void SettingButtonPressed() => GameManager.GameUIObject.StartSettings();
+
     /// <summary>From the strip to the screen.</summary>
     Rect OffsetRect(Rect InRect) => InRect with { X = InRect.X + scrollOffset };
 
@@ -79,6 +89,6 @@ public sealed partial class LevelSelectScreen
         }
 
         if (settingButton.Advance())
-            GameManager.GameUIObject.StartSettings();
+            SettingButtonPressed();
     }
 }

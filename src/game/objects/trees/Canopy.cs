@@ -3,19 +3,31 @@ namespace Tumblefen.Objects;
 /// <summary>Foliage that sheds twigs and leaves while a fruit passes through its trigger.</summary>
 public sealed class Canopy : Component
 {
-    const float delayTime = 0.175f;
-    const float totalObjectTime = 2;
-    const float TORQUE = 50;
     const int MostLeaves = 3;
 
-    static readonly string[] TwigTemplateNames = ["Twig1", "Twig2", "Twig3", "Twig4", "Twig5", "Twig6"];
-    static readonly string[] LeafTemplateNames = ["Leaf1", "Leaf2", "Leaf3"];
+    /// <summary>The common kinds of twig, one of which an empty slot of <see cref="TwigTemplates"/> stands for.</summary>
+    public string[] TwigTemplateNames = ["Twig1", "Twig2", "Twig3", "Twig4", "Twig5", "Twig6"];
+
+    /// <summary>The common kinds of leaf, one of which an empty slot of <see cref="LeafTemplates"/> stands for.</summary>
+    public string[] LeafTemplateNames = ["Leaf1", "Leaf2", "Leaf3"];
 
     /// <summary>What this tree sheds. An empty slot stands for any of the common kinds.</summary>
-    public Piece?[] TwigTemplates = new Piece?[TwigTemplateNames.Length];
+    public Piece?[] TwigTemplates = new Piece?[6];
 
     /// <inheritdoc cref="TwigTemplates"/>
-    public Piece?[] LeafTemplates = new Piece?[LeafTemplateNames.Length];
+    public Piece?[] LeafTemplates = new Piece?[3];
+
+    /// <summary>Seconds between two sheddings.</summary>
+    public float delayTime = 0.175f;
+
+    /// <summary>The most torque that a twig or a leaf is given, either way.</summary>
+    public float TORQUE = 50;
+
+    /// <summary>Seconds for which one fruit in a row can keep a canopy shedding.</summary>
+    public float totalObjectTime = 2;
+
+    // Each canopy keeps the kinds that it has loaded, so with resource logging on the log shows every canopy's loads.
+    readonly TemplateShelf templates = new();
 
     Flickable? lastObject;
     float objectTime;
@@ -60,7 +72,7 @@ public sealed class Canopy : Component
             return own;
 
         var name = Random.Pick(names);
-        var template = TemplateCache.Get<Piece>(name, $"Canopy {name}");
+        var template = templates.Get<Piece>(Engine, name, $"Canopy {name}");
         if (template is null)
             Log.ErrorOnce($"A canopy has no \"{name}\" to shed.");
         return template;

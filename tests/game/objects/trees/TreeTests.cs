@@ -89,6 +89,29 @@ public sealed class TreeTests
     }
 
     [Fact]
+    public void EachCanopyLoadsWhatItShedsForItself()
+    {
+        using var level = WithApple(OutOfReach);
+        foreach (var _ in "ab")
+        {
+            var canopy = level.Put("TargetTree1_3D", Crown with { Y = 0, Z = 6 }).GetInChildren<Canopy>()!;
+            (canopy.TwigTemplateNames, canopy.LeafTemplateNames) = (["Twig1"], ["Leaf1"]);
+        }
+
+        var loads = new List<string>();
+        level.Game.Engine.Log.InfoWritten += line => loads.Add(line);
+        level.Game.Engine.Enter();
+        GameManager.DEBUG_RESOURCE_LOAD = true;
+        var fruit = level.Throw(Crown with { X = 54 }, Vector3.UnitX * 2);
+        fruit.Body.UseGravity = false;
+        level.Game.Wait(1);
+
+        string[] onceForEachCanopy = [.. Enumerable.Repeat("RESOURCE LOAD Canopy Leaf1", 2),
+            .. Enumerable.Repeat("RESOURCE LOAD Canopy Twig1", 2)];
+        Assert.Equal(onceForEachCanopy, loads.Where(line => line.Contains("Canopy")).Order());
+    }
+
+    [Fact]
     public void NoFriendlyTreeCanStopItsOwnShots()
     {
         using var game = new HeadlessGame(setup: null);
