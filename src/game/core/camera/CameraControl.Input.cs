@@ -74,11 +74,18 @@ public sealed partial class CameraControl
             return;
 
         InteruptController();
-        var limit = new Vector2(ScrollMaxTouchVelocity);
-        touchVelocity = Vector2.Clamp(velocity, -limit, limit);
+        touchVelocity = velocity;
+        clampScrollVelocity();
         isAfterScroll = true;
         dampX = 0;
         Scroll();
+    }
+
+    /// <summary>Holds the scroll to <see cref="ScrollMaxTouchVelocity"/> each way.</summary>
+    public void clampScrollVelocity()
+    {
+        var limit = new Vector2(ScrollMaxTouchVelocity);
+        touchVelocity = Vector2.Clamp(touchVelocity, -limit, limit);
     }
 
     void Glide()

@@ -26,6 +26,7 @@ public sealed class MessageText : Component
 
     protected override void OnAfterUpdate()
     {
+        // Hidden while it waits, or it would show where its template left it until it is due.
         Caption.Enabled = MessageDelay <= 0;
         if (MessageDelay > 0)
         {

@@ -67,6 +67,7 @@ public sealed class ScoreText : Component
         Node.LocalScale = Node.LocalScale with { X = size, Y = size };
 
         opacity -= Clock.Delta * MathF.Max((GreatScore - iNewScore) / PointsPerFadeStep, 1);
+        // The colour's own opacity is kept, so that the blank number that primes the queue is never seen.
         Caption.Alpha = faceColour.A * MathF.Max(opacity, 0);
         if (opacity < 0)
             Node.Destroy();

@@ -8,8 +8,7 @@ public sealed class LoadLevel : Component
         var manager = GameManager.Instance;
         try
         {
-            Build($"Levels/Level{manager.CurrentLevelID}/Level{manager.CurrentLevelID}");
-            manager.ShowGamePlayBanner();
+            Build($"Levels/Level{manager.CurrentLevelID}/Level{manager.CurrentLevelID}", manager);
         }
         catch (Exception failure)
         {
@@ -20,12 +19,13 @@ public sealed class LoadLevel : Component
         Node.Destroy();
     }
 
-    void Build(string path)
+    void Build(string path, GameManager manager)
     {
         var wrapper = Scene.Copy(Assets.Template(path) ?? throw new InvalidOperationException($"{path} is missing."));
         if (wrapper.GetInChildren<Level>() is not { } level || level.Node == wrapper)
             throw new InvalidOperationException($"{path} holds no level.");
 
+        manager.ShowGamePlayBanner();
         foreach (var child in wrapper.Children.Where(child => child.Active).ToArray())
             child.SetParent(null);
 

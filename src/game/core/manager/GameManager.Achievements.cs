@@ -23,6 +23,11 @@ public sealed partial class GameManager
     {
     }
 
+    /// <summary>Where a game-services account would be signed in to.</summary>
+    public void GetGameCenter()
+    {
+    }
+
     public void MunchBunch() => Award(Achievement.MunchBunch);
 
     public void FruitSmoothie() => Award(Achievement.FruitSmoothie);
@@ -49,6 +54,18 @@ public sealed partial class GameManager
 
     /// <summary>Every horseshoe and clover of an episode, numbered from 0, has been found.</summary>
     public void EpisodePerks(int episode) => Award(Achievement.Perks[episode]);
+
+    public void OrangePerks() => EpisodePerks(Constants.ORANGE);
+
+    public void PearPerks() => EpisodePerks(Constants.PEAR);
+
+    public void StrawberryPerks() => EpisodePerks(Constants.STRAWBERRY);
+
+    public void GrapePerks() => EpisodePerks(Constants.GRAPE);
+
+    public void BananaPerks() => EpisodePerks(Constants.BANANA);
+
+    public void CherryPerks() => EpisodePerks(Constants.CHERRY);
 
     public void TreeTidy(int score)
     {

@@ -67,6 +67,11 @@ public sealed partial class GameManager
         LoadMessages();
     }
 
+    /// <summary>Called as the menu opens; texts are read afresh at every use, so there is nothing to do.</summary>
+    public void RefreshLanguage()
+    {
+    }
+
     public void LoadMessages()
     {
         bucketBonus = LoadMessage("BucketBonus");

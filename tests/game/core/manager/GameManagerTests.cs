@@ -115,6 +115,21 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal((10, 0), (store.GetLevelClover(1), store.GetLevelClover(2)));
     }
 
+    [Fact]
+    public void EachEpisodesPerksAreQueuedOnceUnderTheirOwnIndexUnlessGranted()
+    {
+        Preferences.SetInt("TFBPerksG", 1);
+        Action[] perks =
+        [
+            Manager.OrangePerks, Manager.PearPerks, Manager.StrawberryPerks,
+            Manager.GrapePerks, Manager.BananaPerks, Manager.CherryPerks,
+        ];
+        foreach (var perk in perks.Concat(perks))
+            perk();
+
+        Assert.Equal([18, 19, 20, 21, 23], Manager.PendingAchievements);
+    }
+
     [Theory]
     [InlineData("", "3=9800+0+0")]
     [InlineData("12=40100+0+0;3=12500+500+100", "12=40100+0+0;3=12500+9800+500")]
