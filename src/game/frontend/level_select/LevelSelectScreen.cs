@@ -22,6 +22,7 @@ public sealed partial class LevelSelectScreen : Component
         for (var episode = 0; episode < MaxThemes - 1; episode++)
             CheckNextEpisode(episode);
         CheckGameWin();
+        GameManager.AnyPendingAchievements();
     }
 
     protected override void OnStart()
@@ -31,6 +32,7 @@ public sealed partial class LevelSelectScreen : Component
         GameManager.AudioManager.StopLoopingEffect();
         GameManager.AudioManager.PlayMusic(GameManager.MusicName, 1);
         GameManager.LevelSelectScreenReady();
+        GameManager.RefreshLanguage();
     }
 
     protected override void OnUpdate()
