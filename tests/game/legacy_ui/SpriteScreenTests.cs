@@ -60,6 +60,18 @@ public sealed class SpriteScreenTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AStripWhoseLeftBoundLiesRightOfItsRestRestsAtTheLeftBound()
+    {
+        var tutorials = LegacyScreens.CreateTutorials(Game);
+        tutorials.Pear.MaxLeftScrollPosition = 20;
+
+        Assert.True(tutorials.ShowTutorial(TutorialType.Pear));
+        Game.Wait(3);
+
+        Assert.Equal(20, tutorials.Pear.Node.Position.X);
+    }
+
     [Theory]
     [InlineData("BtnMenu", "LevelSelect", 63)]
     [InlineData("BtnReply", "LevelScene", 63)]
