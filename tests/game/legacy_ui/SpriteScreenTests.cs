@@ -170,6 +170,22 @@ public sealed class SpriteScreenTests : IDisposable
         Assert.Equal((true, false), (button.CloverObj!.Active, button.HorseshoeObj!.Active));
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(-1, 0)]
+    public void ForAnAuthorALevelButtonNamesTheSavedSceneOfItsBank(int switchedOn, int captions)
+    {
+        var preferences = player.Engine.Preferences;
+        preferences.SetInt("SSActive", switchedOn);
+        preferences.SetInt("SSBank", 1);
+        preferences.SetString("SaveSceneName35", "Cliffs");
+        GameManager.Instance.ALLOW_DESIGNER = true;
+        Place<LevelSelectButton>("Legacy/LevelSelectButton").setLevelID(5);
+        Game.Tick(2);
+
+        Assert.Equal(captions, player.Engine.Gui.Texts().Count(text => text == "35:Cliffs"));
+    }
+
     public void Dispose() => player.Dispose();
 
     static string? Shown(Sprite sprite) => sprite.Node.Active ? sprite.Picture : null;
