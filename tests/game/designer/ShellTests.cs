@@ -85,6 +85,24 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void TheTablesCanBeEmptiedWhileTheLevelKeepsAllThatWasInThem()
+    {
+        using var desk = new Desk(1);
+        var designer = desk.Designer;
+        desk.Hand.Press("ItemBox", "Fence");
+        var fence = designer.Items.Grabbed!.Node;
+        Assert.True(designer.Trees.Count > 0 && designer.Terrain.Count > 0);
+
+        designer.InitialiseHomeTreeDesigner();
+        designer.InitialiseItemDesigner();
+        designer.InitialiseTerrainDesigner();
+
+        Assert.Equal((0, 0, 0), (designer.Trees.Count, designer.Items.Count, designer.Terrain.Count));
+        Assert.Null(designer.Items.Grabbed);
+        Assert.True(fence.Exists() && desk.Scene.Find("Tree1") is not null);
+    }
+
+    [Fact]
     public void WeatherComesAtItsOwnPlaceAndASecondPressTakesItAway()
     {
         using var desk = new Desk(63);

@@ -100,6 +100,22 @@ public sealed class InGameUITests
         Assert.Equal(isWon, player.Engine.Scene.Find("FireworkLooper(Clone)") is not null);
     }
 
+    [Theory]
+    [InlineData(0.375f, 0)]
+    [InlineData(0.25f, 1)]
+    public void AFireworkGoesOffOnlyWhenABiteStepsPastHalfWay(float secondsAStep, int fireworks)
+    {
+        using var player = InLevel(out _);
+        var scene = player.Engine.Scene;
+        var award = new AwardSequence(scene, Ui.Firework, fireworkLooper: null);
+        var rootsBefore = scene.Roots.Count;
+
+        award.Advance(grade: 1, secondsAStep);
+        award.Advance(grade: 1, secondsAStep);
+
+        Assert.Equal(rootsBefore + fireworks, scene.Roots.Count);
+    }
+
     [Fact]
     public void APerfectResultCanBeSharedAndNextLeadsToLevelSelect()
     {
@@ -117,6 +133,20 @@ public sealed class InGameUITests
         gui.Click("BlankPanel2");
         player.Game.WaitUntil(() => player.Engine.Scene.Name == "LevelSelect");
         Assert.True(Ui.PopUpClear() && !Ui.inGame);
+    }
+
+    [Fact]
+    public void TheShareAndNextActionsAlsoServeCallersWithoutAButton()
+    {
+        using var player = InLevel(out _);
+        Complete(player, isWon: true, score: 2500);
+
+        Ui.FacebookButtonPressed(17);
+        Assert.Equal("SPLAT! I just achieved a juicy high score in Tumblefen, Level 17 with a score of 2500", Ui.ShareText);
+
+        Ui.NextButtonPressed();
+        Assert.True(Ui.PopUpClear() && !Ui.inGame);
+        player.Game.WaitUntil(() => player.Engine.Scene.Name == "LevelSelect");
     }
 
     [Theory]

@@ -60,6 +60,18 @@ public sealed class SpriteScreenTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AStripWhoseLeftBoundLiesRightOfItsRestRestsAtTheLeftBound()
+    {
+        var tutorials = LegacyScreens.CreateTutorials(Game);
+        tutorials.Pear.MaxLeftScrollPosition = 20;
+
+        Assert.True(tutorials.ShowTutorial(TutorialType.Pear));
+        Game.Wait(3);
+
+        Assert.Equal(20, tutorials.Pear.Node.Position.X);
+    }
+
     [Theory]
     [InlineData("BtnMenu", "LevelSelect", 63)]
     [InlineData("BtnReply", "LevelScene", 63)]
@@ -156,6 +168,22 @@ public sealed class SpriteScreenTests : IDisposable
 
         Assert.Equal((picture, number), (button.Sprite.Picture, Shown(button.NumberSprite)));
         Assert.Equal((true, false), (button.CloverObj!.Active, button.HorseshoeObj!.Active));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(-1, 0)]
+    public void ForAnAuthorALevelButtonNamesTheSavedSceneOfItsBank(int switchedOn, int captions)
+    {
+        var preferences = player.Engine.Preferences;
+        preferences.SetInt("SSActive", switchedOn);
+        preferences.SetInt("SSBank", 1);
+        preferences.SetString("SaveSceneName35", "Cliffs");
+        GameManager.Instance.ALLOW_DESIGNER = true;
+        Place<LevelSelectButton>("Legacy/LevelSelectButton").setLevelID(5);
+        Game.Tick(2);
+
+        Assert.Equal(captions, player.Engine.Gui.Texts().Count(text => text == "35:Cliffs"));
     }
 
     public void Dispose() => player.Dispose();

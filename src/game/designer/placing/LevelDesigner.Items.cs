@@ -55,6 +55,9 @@ public sealed partial class LevelDesigner
 
     public void DestroyAllItems() => DestroyAll(Items, DestroyItem);
 
+    /// <summary>Forgets every item, which stays in the level.</summary>
+    public void InitialiseItemDesigner() => Items.Clear();
+
     /// <summary>Moves an item's origin onto one of its parts, while all of them stay where they are.</summary>
     static void CentreOn(Node part, Node item)
     {

@@ -24,5 +24,8 @@ public sealed partial class LevelDesigner
 
     public void DestroyAllTerrain() => DestroyAll(Terrain, DestroyTerrain);
 
+    /// <summary>Forgets every piece, which stays in the level.</summary>
+    public void InitialiseTerrainDesigner() => Terrain.Clear();
+
     void FindAllTerrain() => Scan(Terrain);
 }

@@ -31,5 +31,8 @@ public sealed partial class LevelDesigner
 
     public void DestroyAllTrees() => DestroyAll(Trees, DestroyTree);
 
+    /// <summary>Forgets every tree, which stays in the level.</summary>
+    public void InitialiseHomeTreeDesigner() => Trees.Clear();
+
     void FindAllVegetation() => Scan(Trees, tree => tree.Get<Trunk3D>()?.TreeType ?? "");
 }

@@ -69,6 +69,7 @@ public sealed partial class LevelDesigner
     void PhysicsOptions(OpenTuningPage open)
     {
         Gui.Label(PageRect, "Options", Style(open.Page.Family == TuningFamily.Terrain ? TerrainBackdrop : WeatherBackdrop));
+        // Not the bar's save key, whose caption would hang below so small a button, over the page's first row.
         if (Button(SavePhysicsBoxRect, "Physics_Save"))
             StorePage(open);
         if (Button(ClosePhysicsBoxRect, "Close"))

@@ -43,7 +43,7 @@ sealed class AwardSequence(SceneGraph scene, Node? firework, Node? fireworkLoope
 
         var before = AppleUpgradeTimer;
         AppleUpgradeTimer += CountsPerSecond * seconds;
-        if (before < FireworkCount && AppleUpgradeTimer >= FireworkCount)
+        if (before < FireworkCount && AppleUpgradeTimer > FireworkCount)
             SetOff(firework);
         if (AppleUpgradeTimer <= CountsPerStage)
             return;

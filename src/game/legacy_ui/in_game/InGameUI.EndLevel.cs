@@ -136,24 +136,35 @@ public sealed partial class InGameUI
             press.Press();
     }
 
+    /// <summary>Composes what the player would share about a level.</summary>
+    public void TwitterButtonPressed(int level) => ComposeShare("twitter", level);
+
+    /// <inheritdoc cref="TwitterButtonPressed"/>
+    public void FacebookButtonPressed(int level) => ComposeShare("facebook", level);
+
+    /// <summary>"Next" leads to the choice of a level, not straight into one.</summary>
+    public void NextButtonPressed()
+    {
+        QuitButtonPressed();
+        nextButton.Reset();
+    }
+
     void ActOnResultButtons()
     {
         if (twitterButton.Advance())
-            ComposeShare("twitter");
+            TwitterButtonPressed(PopUpLevel);
         if (facebookButton.Advance())
-            ComposeShare("facebook");
+            FacebookButtonPressed(PopUpLevel);
         if (replayButton.Advance())
             ReplayButtonPressed();
-
-        // "Next" leads to the choice of a level, not straight into one.
         if (nextButton.Advance())
-            QuitButtonPressed();
+            NextButtonPressed();
     }
 
-    void ComposeShare(string service)
+    void ComposeShare(string service, int level)
     {
         Log.Info($"*****************************Calling post to {service}*******************************");
         ShareText = "SPLAT! I just achieved a juicy high score in Tumblefen, "
-            + $"Level {PopUpLevel} with a score of {Finished.Score}";
+            + $"Level {level} with a score of {Finished.Score}";
     }
 }

@@ -19,7 +19,7 @@ public sealed class TutorialSlides : Component
 
     public void Show()
     {
-        MoveTo(RightmostX);
+        Node.Position = Node.Position with { X = RightmostX };
         isScrolling = hasTouched = false;
         startScrolling.StartTimer(WaitSeconds, 1);
         SetShown(true);
@@ -34,17 +34,21 @@ public sealed class TutorialSlides : Component
         if (!hasTouched)
             startScrolling.Update(Clock.Delta);
 
+        var x = Node.Position.X;
         if (Input.Touches is [{ Phase: TouchPhase.Moved } touch])
         {
             (isScrolling, hasTouched) = (false, true);
-            MoveTo(Node.Position.X + touch.Delta.X / DragPixelsPerUnit);
+            x += touch.Delta.X / DragPixelsPerUnit;
         }
 
         if (isScrolling)
-            MoveTo(Node.Position.X - DriftSpeed * Clock.Delta);
-    }
+            x -= DriftSpeed * Clock.Delta;
 
-    void MoveTo(float x) => Node.Position = Node.Position with { X = Math.Clamp(x, MaxLeftScrollPosition, RightmostX) };
+        // Should an author set the left bound right of the right one, the left one wins.
+        x = MathF.Max(MathF.Min(x, RightmostX), MaxLeftScrollPosition);
+        if (x != Node.Position.X)
+            Node.Position = Node.Position with { X = x };
+    }
 
     void SetShown(bool isShown)
     {
