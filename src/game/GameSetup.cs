@@ -41,6 +41,8 @@ public sealed record GameSetup
         (switches.TestLevel, switches.AllowDesigner, switches.IndexMode) = (Level ?? 0, Designer, IndexMode);
         if (Language is { } language)
             engine.Preferences.SetInt(GameManager.LanguageKey, (int)language);
+        // Widget captions follow the stored language, so a change in the options shows at once.
+        engine.Shared<CaptionLanguage>().Current = () => (int)GameManager.StoredIn(engine.Preferences);
         engine.Scene.Load(StartScene);
     }
 }

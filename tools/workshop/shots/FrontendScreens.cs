@@ -15,6 +15,19 @@ internal static class FrontendScreens
 
     public static HeadlessGame Menu(ShotRequest request) => AfterClicking(request);
 
+    /// <summary>An episode's page, reached by unlocking and turning every page before it.</summary>
+    public static HeadlessGame Page(ShotRequest request, int episode)
+    {
+        var game = AfterClicking(request);
+        for (var page = 1; page < episode; page++)
+        {
+            game.Click("Lock");
+            game.Click("NextPage");
+        }
+
+        return Settled(game);
+    }
+
     public static HeadlessGame Info(ShotRequest request) => AfterClicking(request, "Info");
 
     public static HeadlessGame Options(ShotRequest request) => AfterClicking(request, "Info", "Options");

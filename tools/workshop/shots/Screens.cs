@@ -4,6 +4,7 @@ namespace Tumblefen.Workshop;
 public static class Screens
 {
     const string LevelPrefix = "level-";
+    const string PagePrefix = "menu-";
 
     /// <summary>Each starts a game and plays it up to the screen.</summary>
     static readonly Dictionary<string, Func<ShotRequest, HeadlessGame>> ByName = new()
@@ -39,6 +40,8 @@ public static class Screens
             return open(request);
         if (name.StartsWith(LevelPrefix) && int.TryParse(name[LevelPrefix.Length..], out var level))
             return WholeLevel(level, request);
+        if (name.StartsWith(PagePrefix) && int.TryParse(name[PagePrefix.Length..], out var episode) && episode is >= 1 and <= Constants.NO_OF_EPISODES)
+            return FrontendScreens.Page(request, episode);
         return TemplateShot.Open(name, request);
     }
 

@@ -11,6 +11,8 @@ internal static class TemplateShot
     public static HeadlessGame Open(string path, ShotRequest request)
     {
         var game = new HeadlessGame(setup: null, screen: request.Screen);
+        if (request.Language is { } language)
+            game.Engine.Shared<CaptionLanguage>().Current = () => (int)language;
         var template = game.Engine.Assets.Template(path);
         game.ThrowOnErrors();
         if (template is null)

@@ -16,11 +16,12 @@ internal static class CheckVerb
         using var engine = new Engine(new EngineOptions(HeadlessGame.Library));
         var check = new AssetCheck(engine);
         var sounds = new SoundCheck(check);
+        var wording = new WordingCheck(check);
         engine.Log.ErrorWritten += check.Problem;
         check.CheckAll();
         CodeLiterals.All.ForEach(check.Text);
 
-        string[] problems = [.. check.Problems, .. sounds.FindProblems()];
+        string[] problems = [.. check.Problems, .. sounds.FindProblems(), .. wording.Problems];
         foreach (var problem in problems)
             Verb.Report(new { problem });
         Verb.Report(new { assets = check.Library.Files.Count(), problems = problems.Length });

@@ -6,7 +6,7 @@ internal static class ShotVerb
 {
     static readonly Argument<string> Subject = new("SCREEN")
     {
-        Description = $"{string.Join(", ", Screens.Names)}, level-N, or the path of a template",
+        Description = $"{string.Join(", ", Screens.Names)}, menu-N (an episode's page), level-N, or the path of a template",
     };
 
     static readonly Argument<string> Output = new("FILE.png");

@@ -48,8 +48,11 @@ public sealed partial class GameManager
     public Languages Language { get; private set; }
 
     /// <summary>The language in the preference store; English when that is not one of ours.</summary>
-    public static Languages StoredLanguage =>
-        (Languages)Engine.Current.Preferences.GetInt(LanguageKey) is var stored and >= 0 and < Languages.NO_LANGS
+    public static Languages StoredLanguage => StoredIn(Engine.Current.Preferences);
+
+    /// <summary>The language in a game's preference store; English when that is not one of ours.</summary>
+    public static Languages StoredIn(PreferenceStore preferences) =>
+        (Languages)preferences.GetInt(LanguageKey) is var stored and >= 0 and < Languages.NO_LANGS
             ? stored
             : Languages.ENGLISH;
 

@@ -28,7 +28,8 @@ public sealed class AssetCheck
     {
         foreach (var problem in Library.Catalogue.FindProblems())
             Record(problem);
-        foreach (var path in Library.Resources)
+        // Data first, so that its faults are told under its own path rather than under the first template to use it.
+        foreach (var path in Library.Resources.OrderBy(path => !Library.IsData(path)))
             CheckResource(path);
         CheckBuildOrder();
     }

@@ -3,7 +3,11 @@ namespace Tumblefen.Platform.Drawing;
 /// <summary>Text in the world or on an overlay, centred on its object's height.</summary>
 public sealed class Caption : Drawable, IChecked
 {
+    /// <summary>As written, in the first language of <see cref="Phrases"/> when it has one.</summary>
     public string Text = "";
+
+    /// <summary>Where the text's words in other languages are; none for a text that every language writes alike.</summary>
+    public Phrasebook? Phrases;
 
     /// <summary>In the world 40 makes an em 3 units high; on an overlay it counts pixels.</summary>
     public float FontSize = 40;
@@ -21,7 +25,15 @@ public sealed class Caption : Drawable, IChecked
     /// <summary>When not zero, the text wraps and shrinks to stay within this size.</summary>
     public Vector2 Box;
 
-    public void Check(AssetCheck check) => check.Text(Text);
+    /// <summary>The text in the language that the game has chosen, looked up afresh each time.</summary>
+    public string Shown => Phrases?.Say(Text, Engine.Shared<CaptionLanguage>().Current()) ?? Text;
+
+    public void Check(AssetCheck check)
+    {
+        check.Text(Text);
+        if (Phrases is not null && Phrasebook.HasWords(Text) && !Phrases.Has(Text))
+            check.Problem($"the phrasebook has no rows for \"{Text}\"");
+    }
 
     internal override void Draw(Stage stage)
     {
@@ -36,6 +48,6 @@ public sealed class Caption : Drawable, IChecked
             ShrinkToFit = isBoxed,
         };
         var box = new Rect(-Box.X * Align.Share(), -Box.Y / 2, Box.X, Box.Y);
-        stage.Text(Text, Projection.TowardViewer(Node.WorldMatrix), box, style);
+        stage.Text(Shown, Projection.TowardViewer(Node.WorldMatrix), box, style);
     }
 }

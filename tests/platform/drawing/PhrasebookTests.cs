@@ -1,0 +1,70 @@
+namespace Tumblefen.Platform.Tests;
+
+public sealed class PhrasebookTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly Phrasebook book = new()
+    {
+        Languages = ["English", "French", "German"],
+        Phrases =
+        {
+            ["Play"] = new() { ["French"] = "Jouer", ["German"] = "Spielen" },
+            ["Quit"] = new() { ["French"] = "Quitter" },
+        },
+    };
+
+    int language;
+
+    public PhrasebookTests() => game.Engine.Shared<CaptionLanguage>().Current = () => language;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ACaptionShowsItsWordsInTheLanguageOfTheMomentAndKeepsWhatItHasNoRowFor()
+    {
+        var caption = Caption("Play");
+
+        Assert.Equal("Play", caption.Shown);
+        language = 2;
+        Assert.Equal("Spielen", caption.Shown);
+        language = 1;
+        Assert.Equal("Jouer", caption.Shown);
+        Assert.Equal("Play", caption.Text);
+
+        caption.Text = "Quit";
+        language = 2;
+        Assert.Equal("Quit", caption.Shown);
+        caption.Text = "31000";
+        Assert.Equal("31000", caption.Shown);
+        language = 7;
+        Assert.Equal("Play", Caption("Play").Shown);
+        Assert.Equal("Play", Caption("Play", phrases: false).Shown);
+    }
+
+    [Fact]
+    public void TheCheckFindsAPhraseOrACaptionThatLacksALanguage()
+    {
+        book.Phrases["Replay"] = new() { ["French"] = "Rejouer", ["German"] = "Nochmal", ["Klingon"] = "?" };
+        var check = new AssetCheck(game.Engine);
+
+        book.Check(check);
+        foreach (var text in new[] { "Play", "Next", "12 000", "" })
+            Caption(text).Check(check);
+        Caption("Next", phrases: false).Check(check);
+
+        Assert.Equal(
+            [
+                ": \"Quit\" has no German row",
+                ": \"Replay\" has a row for Klingon, which is not one of the other languages",
+                ": the phrasebook has no rows for \"Next\"",
+            ],
+            check.Problems);
+    }
+
+    Caption Caption(string text, bool phrases = true)
+    {
+        var caption = game.Scene.Create("Label").Add<Caption>();
+        (caption.Text, caption.Phrases) = (text, phrases ? book : null);
+        return caption;
+    }
+}
