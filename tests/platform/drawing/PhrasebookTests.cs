@@ -10,6 +10,7 @@ public sealed class PhrasebookTests : IDisposable
         {
             ["Play"] = new() { ["French"] = "Jouer", ["German"] = "Spielen" },
             ["Quit"] = new() { ["French"] = "Quitter" },
+            ["Level #"] = new() { ["French"] = "Niveau #", ["German"] = "Stufe #" },
         },
     };
 
@@ -39,6 +40,23 @@ public sealed class PhrasebookTests : IDisposable
         language = 7;
         Assert.Equal("Play", Caption("Play").Shown);
         Assert.Equal("Play", Caption("Play", phrases: false).Shown);
+    }
+
+    [Theory]
+    [InlineData("Level 7", 1, "Niveau 7")]
+    [InlineData("Level 60", 2, "Stufe 60")]
+    [InlineData("Level 7", 0, "Level 7")]
+    [InlineData("Level", 1, "Level")]
+    [InlineData("Level7", 1, "Level7")]
+    [InlineData("Level #", 1, "Niveau #")]
+    public void ATextThatEndsWithANumberIsFoundByItsCountedPhrase(string text, int shownIn, string shown)
+    {
+        var caption = Caption(text);
+        language = shownIn;
+
+        Assert.Equal(shown, caption.Shown);
+        caption.Text = "Level 8";
+        Assert.Equal(shownIn == 0 ? "Level 8" : shownIn == 1 ? "Niveau 8" : "Stufe 8", caption.Shown);
     }
 
     [Fact]

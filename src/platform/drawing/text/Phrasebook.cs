@@ -12,14 +12,37 @@ public sealed class Phrasebook : DataAsset, IChecked
     /// <summary>Each phrase as a caption writes it, and its words in the other languages, by language.</summary>
     public Dictionary<string, Dictionary<string, string>> Phrases = [];
 
-    /// <summary>A text's words in a language, counted as in <see cref="Languages"/>; the text itself where the book has none.</summary>
-    public string Say(string text, int language) =>
-        language > 0 && language < Languages.Count && Phrases.TryGetValue(text, out var rows)
-        && rows.TryGetValue(Languages[language], out var words)
-            ? words
-            : text;
+    /// <summary>Stands for the number in a phrase that ends with one, such as "Level #".</summary>
+    public const char Number = '#';
 
-    public bool Has(string text) => Phrases.ContainsKey(text);
+    /// <summary>
+    /// A text's words in a language, counted as in <see cref="Languages"/>; the text itself where the book has none.
+    /// A text that ends with a number is also found by its phrase with <see cref="Number"/> in the number's place.
+    /// </summary>
+    public string Say(string text, int language)
+    {
+        if (language <= 0 || language >= Languages.Count)
+            return text;
+        if (Phrases.TryGetValue(text, out var rows))
+            return rows.GetValueOrDefault(Languages[language], text);
+        if (!IsCounted(text, out var phrase, out var number) || !Phrases.TryGetValue(phrase, out rows))
+            return text;
+        return rows.TryGetValue(Languages[language], out var words) ? words.Replace(Number.ToString(), number) : text;
+    }
+
+    public bool Has(string text) => Phrases.ContainsKey(text) || (IsCounted(text, out var phrase, out _) && Phrases.ContainsKey(phrase));
+
+    /// <summary>Whether a text is words, a space and a number: "Level 12" is the phrase "Level #" with 12.</summary>
+    static bool IsCounted(string text, out string phrase, out string number)
+    {
+        var digits = text.Length;
+        while (digits > 0 && char.IsAsciiDigit(text[digits - 1]))
+            digits--;
+        var isCounted = digits > 1 && digits < text.Length && text[digits - 1] == ' ';
+        phrase = isCounted ? text[..digits] + Number : "";
+        number = isCounted ? text[digits..] : "";
+        return isCounted;
+    }
 
     /// <summary>Whether a text has words to translate, rather than only numbers and signs.</summary>
     public static bool HasWords(string text) => text.Any(char.IsLetter);

@@ -25,8 +25,21 @@ public sealed class Caption : Drawable, IChecked
     /// <summary>When not zero, the text wraps and shrinks to stay within this size.</summary>
     public Vector2 Box;
 
+    (string Text, int Language, string Words) said = ("", -1, "");
+
     /// <summary>The text in the language that the game has chosen, looked up afresh each time.</summary>
-    public string Shown => Phrases?.Say(Text, Engine.Shared<CaptionLanguage>().Current()) ?? Text;
+    public string Shown
+    {
+        get
+        {
+            if (Phrases is null)
+                return Text;
+            var language = Engine.Shared<CaptionLanguage>().Current();
+            if (!ReferenceEquals(said.Text, Text) || said.Language != language)
+                said = (Text, language, Phrases.Say(Text, language));
+            return said.Words;
+        }
+    }
 
     public void Check(AssetCheck check)
     {
