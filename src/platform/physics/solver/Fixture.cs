@@ -48,8 +48,8 @@ sealed class Fixture(Collider collider, int id)
         : collider.Pieces.Select(piece => piece.Transformed(placement)).Where(piece => piece.Area > 0);
 
     /// <summary>
-    /// Cuts its shape anew into parts around the owner's centre of mass. The parts that they replace lend them their
-    /// room, as they are gone from the solver by now.
+    /// Cuts its shape anew into parts around the owner's centre of mass. The parts that it had are gone from the
+    /// solver by now, and are cut again rather than replaced.
     /// </summary>
     public void Rebuild(Matrix3x2 toCentre)
     {
@@ -63,7 +63,8 @@ sealed class Fixture(Collider collider, int id)
             Convex placed = piece.Transformed(placement, replaced?.Local);
             if (placed.Area > 0)
             {
-                parts[count] = new Part(this, placed.Transformed(toCentre, placed), replaced?.World);
+                Convex local = placed.Transformed(toCentre, placed);
+                parts[count] = replaced?.Recut(local) ?? new Part(this, local);
                 count++;
             }
         }
