@@ -95,7 +95,13 @@ public abstract class Collider : Component
 
     protected override void OnActivate() => Engine.Physics.Add(this);
 
-    protected override void OnDeactivate() => Engine.Physics.Remove(this);
+    protected override void OnDeactivate()
+    {
+        Engine.Physics.Remove(this);
+
+        // Cut now, so that switching it back on in play, as a bolt of lightning is, cuts nothing.
+        _ = Pieces;
+    }
 
     static Vector2[] Rim(Convex circle) =>
     [
