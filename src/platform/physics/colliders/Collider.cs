@@ -31,6 +31,9 @@ public abstract class Collider : Component
 
     internal Fixture? Fixture { get; set; }
 
+    /// <summary>The parts of the fixture that it last had, to be cut again for the next.</summary>
+    internal Part[] SpareParts { get; set; } = [];
+
     /// <summary>The values that give the shape; when they change, so does the shape.</summary>
     internal abstract ShapeKey Key { get; }
 

@@ -8,7 +8,7 @@ namespace Tumblefen.Platform.Physics;
 /// <summary>One convex piece of a collider, as the solver holds it.</summary>
 sealed class Part : RigidBodyShape
 {
-    readonly Fixture fixture;
+    Fixture fixture;
     Convex local;
     Convex world;
     Matrix3x2 worldPose;
@@ -32,16 +32,20 @@ sealed class Part : RigidBodyShape
     /// <summary>Its shape where the solver now has it.</summary>
     public Convex InWorld => At(fixture.Owner.CentrePose);
 
+    /// <summary>The solver has let go of it.</summary>
+    public bool IsFree => RigidBody is null;
+
     /// <summary>
     /// Takes a new shape, and becomes in every way a part made now, so that a collider that an animation scales
     /// makes no garbage. The solver orders its contacts by shape id, so the part draws a new one, as a new part
     /// would: one kept from an earlier cut would sort before the bodies that came since, and change the motion.
     /// </summary>
-    public Part Recut(Convex newLocal)
+    public Part Recut(Fixture newFixture, Convex newLocal)
     {
-        if (RigidBody is not null)
+        if (!IsFree)
             throw new InvalidOperationException("A part is recut only once the solver has let go of it.");
 
+        fixture = newFixture;
         Unsafe.AsRef(in ShapeId) = World.RequestId();
         (local, world) = (newLocal, newLocal.Transformed(Matrix3x2.Identity, world));
         worldPose = Matrix3x2.Identity;
