@@ -73,6 +73,24 @@ public sealed class ContactTests : IDisposable
         Assert.Single(listener.Contacts);
     }
 
+    /// <summary>A bolt of lightning: the wall takes up again the parts that it had before.</summary>
+    [Fact]
+    public void AWallSwitchedOffAndOnAgainStopsABallAndHearsIt()
+    {
+        var wall = yard.Wall(20, 50, 2, 10);
+        var onWall = wall.Node.Add<Listener>();
+        yard.Run(0.1f);
+        wall.Enabled = false;
+        yard.Run(0.1f);
+        wall.Enabled = true;
+        var ball = yard.Ball(0, 50, new(20, 0), gravity: false);
+
+        yard.Run(2);
+
+        Assert.InRange(ball.Node.Position.X, 17, 18.6f);
+        Assert.Equal(ball, Assert.Single(onWall.Contacts).Body);
+    }
+
     [Fact]
     public void ATriggerReportsABodyWithoutStoppingIt()
     {

@@ -171,6 +171,20 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void AnOutlineThatSwellsInTheOpenAllocatesNothing()
+    {
+        var jet = yard.At(0, 10).Add<PolygonCollider>();
+        jet.Points = [new(-1, 0), new(1, 0), new(1, 5), new(3, 6), new(0, 8), new(-3, 6), new(-1, 5)];
+        Action swell = () => jet.Node.LocalScale += new Vector3(0.01f, 0.02f, 0);
+        yard.Run(1, swell);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        yard.Run(1, swell);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Six balls thrown at a pile, each from where the pointer was pressed and at a random speed.</summary>
     static Matrix4x4[] KnockDownAPile()
     {

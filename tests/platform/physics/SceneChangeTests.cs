@@ -94,4 +94,33 @@ public sealed class SceneChangeTests : IDisposable
         yard.Run(2);
         Assert.Equal(6.5f, ring.Node.Position.Y, 0.05f);
     }
+
+    [Fact]
+    public void AStandThatSwellsEveryTickLiftsWhatRestsOnIt()
+    {
+        var stand = yard.Wall(0, 1, 10, 2);
+        var crate = yard.Crate(0, 2);
+        yard.Run(1);
+
+        yard.Run(1, () => stand.Node.LocalScale += new Vector3(0, 0.01f, 0));
+
+        // The stand swells about its middle, at y = 1, to 1.6 times its height.
+        Assert.Equal(1 + 1.6f, crate.Node.Position.Y, 0.05f);
+    }
+
+    /// <summary>The solver orders contacts by their shapes' age, so a shape cut anew must count as new.</summary>
+    [Fact]
+    public void AColliderCutAnewCountsAsNewerThanTheBodiesMadeBeforeIt()
+    {
+        var stand = yard.Wall(0, 1, 10, 2);
+        yard.Run(0.1f);
+        var crate = yard.Crate(0, 2);
+        yard.Run(0.1f);
+
+        stand.Node.LocalScale = new Vector3(1, 1.5f, 1);
+        yard.Run(0.1f);
+
+        var crateShape = crate.Node.Require<Collider>().Fixture!.Parts[0].Id;
+        Assert.All(stand.Fixture!.Parts, part => Assert.True(part.Id > crateShape));
+    }
 }

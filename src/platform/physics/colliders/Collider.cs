@@ -31,6 +31,9 @@ public abstract class Collider : Component
 
     internal Fixture? Fixture { get; set; }
 
+    /// <summary>The parts of the fixture that it last had, to be cut again for the next.</summary>
+    internal Part[] SpareParts { get; set; } = [];
+
     /// <summary>The values that give the shape; when they change, so does the shape.</summary>
     internal abstract ShapeKey Key { get; }
 
@@ -95,7 +98,13 @@ public abstract class Collider : Component
 
     protected override void OnActivate() => Engine.Physics.Add(this);
 
-    protected override void OnDeactivate() => Engine.Physics.Remove(this);
+    protected override void OnDeactivate()
+    {
+        Engine.Physics.Remove(this);
+
+        // Cut now, so that switching it back on in play, as a bolt of lightning is, cuts nothing.
+        _ = Pieces;
+    }
 
     static Vector2[] Rim(Convex circle) =>
     [

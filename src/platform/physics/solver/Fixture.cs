@@ -48,12 +48,12 @@ sealed class Fixture(Collider collider, int id)
         : collider.Pieces.Select(piece => piece.Transformed(placement)).Where(piece => piece.Area > 0);
 
     /// <summary>
-    /// Cuts its shape anew into parts around the owner's centre of mass. The parts that they replace lend them their
-    /// room, as they are gone from the solver by now.
+    /// Cuts its shape anew into parts around the owner's centre of mass. The parts that it had, or else those that
+    /// its collider had before, are gone from the solver by now, and are cut again rather than replaced.
     /// </summary>
     public void Rebuild(Matrix3x2 toCentre)
     {
-        Part[] old = Parts;
+        Part[] old = Parts.Length > 0 ? Parts : TakeSpareParts();
         Convex[] pieces = placement.GetDeterminant() == 0 ? [] : collider.Pieces;
         Part[] parts = old.Length == pieces.Length ? old : new Part[pieces.Length];
         int count = 0;
@@ -63,7 +63,8 @@ sealed class Fixture(Collider collider, int id)
             Convex placed = piece.Transformed(placement, replaced?.Local);
             if (placed.Area > 0)
             {
-                parts[count] = new Part(this, placed.Transformed(toCentre, placed), replaced?.World);
+                Convex local = placed.Transformed(toCentre, placed);
+                parts[count] = replaced?.Recut(this, local) ?? new Part(this, local);
                 count++;
             }
         }
@@ -95,7 +96,23 @@ sealed class Fixture(Collider collider, int id)
     {
         owner?.Fixtures.Remove(this);
         owner?.NeedsReshaping = true;
+        if (Parts.Length > 0)
+            collider.SpareParts = Parts;
         Parts = [];
+    }
+
+    // A body that a collider has left holds its parts until that body is cut anew.
+    Part[] TakeSpareParts()
+    {
+        Part[] spares = collider.SpareParts;
+        collider.SpareParts = [];
+        foreach (Part spare in spares)
+        {
+            if (!spare.IsFree)
+                return [];
+        }
+
+        return spares;
     }
 
     public bool CanMeet(Fixture other) =>

@@ -118,7 +118,7 @@ sealed partial class SolverBody
     public void Reshape()
     {
         NeedsReshaping = false;
-        Rigid.ClearShapes(MassInertiaUpdateMode.Preserve);
+        ClearShapes();
 
         if (Body is not null)
             Balance([.. fixtures.Where(fixture => !fixture.IsTrigger).SelectMany(fixture => fixture.Shape)]);
@@ -137,6 +137,22 @@ sealed partial class SolverBody
         }
 
         WakeNeighbours();
+    }
+
+    /// <summary>
+    /// The solver's own way gathers the shapes' ids in a new set, to end their contacts. With no contact to end, as
+    /// for a shape that an animation scales in the open, taking the shapes off one at a time, last first, does the same.
+    /// </summary>
+    void ClearShapes()
+    {
+        if (Rigid.Contacts.Count > 0)
+        {
+            Rigid.ClearShapes(MassInertiaUpdateMode.Preserve);
+            return;
+        }
+
+        for (int i = Rigid.Shapes.Count - 1; i >= 0; i--)
+            Rigid.RemoveShape(Rigid.Shapes[i], MassInertiaUpdateMode.Preserve);
     }
 
     void Balance(Convex[] pieces)
