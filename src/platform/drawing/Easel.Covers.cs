@@ -1,27 +1,28 @@
 namespace Tumblefen.Platform.Drawing;
 
 /// <summary>
-/// The pictures of a view are chosen before any is painted, so that a picture skips the rows of the canvas that opaque
-/// pictures and fills after it paint over from side to side. Painting costs by the pixel, most of all on software
-/// OpenGL, and the sky and far scenery lie largely under nearer scenery. What shows is the same to the pixel.
+/// The pictures of a view are chosen before any is painted, so that a picture skips the cells of the canvas that
+/// opaque pictures and fills after it paint over. Painting costs by the pixel, most of all on software OpenGL, and the
+/// sky and far scenery lie largely under nearer scenery. What shows is the same to the pixel.
 /// </summary>
 sealed partial class Easel
 {
-    /// <summary>Lower opaque bands are not worth comparing against.</summary>
-    const int LeastCoverRows = 4;
+    /// <summary>The side of a cell, in canvas pixels.</summary>
+    const int CellSide = 32;
 
     /// <summary>
-    /// In raster rows. Smooth sampling blends each pixel from the two rows nearest its centre, so a pixel is sure to be
-    /// opaque only half a row inside an opaque band; a whole row leaves room for rounding.
+    /// In raster pixels. Smooth sampling blends each pixel from the four nearest its centre, so a pixel is sure to be
+    /// opaque only half a pixel inside an opaque part; a whole one leaves room for rounding.
     /// </summary>
     const float SampledReach = 1;
 
-    /// <summary>In canvas pixels: nearer edges meet, and a pixel's centre lies so far inside what covers it.</summary>
-    const float Tolerance = 0.01f;
+    /// <summary>For each cell of the canvas, the first planned picture that nothing planned covers there.</summary>
+    int[] uncovered = [];
+
+    (int Columns, int Rows) cells;
 
     readonly List<Planned> plan = [];
     readonly List<PlannedFill> fills = [];
-    readonly List<Cover> covers = [];
     int nextPlanned;
 
     /// <summary>Starts a view: <see cref="Plan"/> lists its pictures, <see cref="PaintPlanned"/> paints them.</summary>
@@ -29,8 +30,11 @@ sealed partial class Easel
     {
         plan.Clear();
         fills.Clear();
-        covers.Clear();
         nextPlanned = 0;
+        cells = ((int)MathF.Ceiling(Bounds.Size.X / CellSide), (int)MathF.Ceiling(Bounds.Size.Y / CellSide));
+        if (uncovered.Length < cells.Columns * cells.Rows)
+            uncovered = new int[cells.Columns * cells.Rows];
+        uncovered.AsSpan().Clear();
     }
 
     /// <summary>Also has the picture made ready on a worker thread, whether it will be seen or not.</summary>
@@ -73,87 +77,119 @@ sealed partial class Easel
             && one.Picture == picture && one.Placement == placement && one.Tint == tint && one.Glows == glows)
         {
             int index = nextPlanned++;
-            if (one.Raster is { } raster && RowsShown(index, raster, placement) is var rows
-                && (rows is null || rows.Value.Top < rows.Value.Bottom))
-            {
-                Paint(raster, placement, tint, glows, rows);
-            }
+            if (one.Raster is { } raster)
+                PaintUncovered(index, raster, placement, tint, glows);
 
             return;
         }
 
         // Nothing after this can be trusted to paint what was planned.
         nextPlanned = int.MaxValue;
-        covers.Clear();
         Picture(picture, placement, tint, glows);
     }
 
     void NoteCover(int index, Raster raster, in Matrix3x2 placement)
     {
-        (int first, int end) = raster.OpaqueRows;
-        if (end - first < LeastCoverRows)
+        Matrix3x2 pixels = PixelsOf(raster, placement);
+        if (!Matrix3x2.Invert(pixels, out Matrix3x2 toImage))
             return;
 
-        Matrix3x2 pixels = PixelsOf(raster, placement);
-        var band = new Box(
-            new Vector2(raster.Corner.X, raster.Corner.Y + first + SampledReach),
-            new Vector2(raster.Corner.X + raster.Image.Width, raster.Corner.Y + end - SampledReach));
-        NoteCover(index, band.Transformed(pixels));
+        toImage *= Matrix3x2.CreateTranslation(-raster.Corner);
+        var image = new Box(raster.Corner, raster.Corner + new Vector2(raster.Image.Width, raster.Image.Height));
+        (int left, int top, int right, int bottom) = CellRange(image.Transformed(pixels));
+        var reach = new Vector2(SampledReach);
+        for (int row = top; row < bottom; row++)
+        {
+            for (int column = left; column < right; column++)
+            {
+                Box inImage = CellArea(column, row, column + 1, row + 1).Transformed(toImage);
+                (Vector2 min, Vector2 max) = (inImage.Min - reach, inImage.Max + reach);
+                if (raster.Opaque.Cover(min.X, min.Y, max.X, max.Y))
+                    Cover(row, column, index);
+            }
+        }
     }
 
     void NoteCover(in PlannedFill fill)
     {
-        if (skipsCovered && ToSkia(fill.Colour).Alpha == byte.MaxValue && !IsTurned(fill.Placement))
-            NoteCover(fill.Before, Box.Of(fill.Rect).Transformed(fill.Placement));
-    }
-
-    /// <summary>Notes what a picture or fill paints opaque, in canvas pixels, as the whole rows it covers.</summary>
-    void NoteCover(int index, Box opaque)
-    {
-        var cover = new Cover(
-            index, (int)MathF.Ceiling(opaque.Min.Y), (int)MathF.Floor(opaque.Max.Y), opaque.Min.X, opaque.Max.X);
-        if (cover.Bottom - cover.Top < LeastCoverRows)
+        if (!skipsCovered || ToSkia(fill.Colour).Alpha != byte.MaxValue || IsTurned(fill.Placement))
             return;
 
-        // The tiles of a strip follow one another and meet edge to edge, and make one band together.
-        if (covers.Count > 0 && covers[^1] is var last && last.Top == cover.Top && last.Bottom == cover.Bottom
-            && cover.Left <= last.Right + Tolerance && last.Left - Tolerance <= cover.Right)
+        Box filled = Box.Of(fill.Rect).Transformed(fill.Placement);
+        (int left, int top, int right, int bottom) = CellRange(filled);
+        for (int row = top; row < bottom; row++)
         {
-            (float left, float right) = (MathF.Min(last.Left, cover.Left), MathF.Max(last.Right, cover.Right));
-            covers[^1] = last with { Left = left, Right = right };
-        }
-        else
-        {
-            covers.Add(cover);
+            for (int column = left; column < right; column++)
+            {
+                Box area = CellArea(column, row, column + 1, row + 1);
+                if (Vector2.LessThanOrEqualAll(filled.Min, area.Min)
+                    && Vector2.LessThanOrEqualAll(area.Max, filled.Max))
+                {
+                    Cover(row, column, fill.Before);
+                }
+            }
         }
     }
 
-    /// <summary>The canvas rows where a planned picture still shows, or null for all of them.</summary>
-    (int Top, int Bottom)? RowsShown(int index, Raster raster, in Matrix3x2 placement)
+    /// <summary>Paints a planned picture but where later ones cover it, in as few strips of cells as it can.</summary>
+    void PaintUncovered(int index, Raster raster, in Matrix3x2 placement, Colour tint, bool glows)
     {
         var image = new Box(raster.Corner, raster.Corner + new Vector2(raster.Image.Width, raster.Image.Height));
-        Box seen = image.Transformed(PixelsOf(raster, placement));
-        seen = new Box(Vector2.Max(seen.Min, Bounds.Min), Vector2.Min(seen.Max, Bounds.Max));
-        float left = MathF.Floor(seen.Min.X) + 0.5f - Tolerance;
-        float right = MathF.Ceiling(seen.Max.X) - 0.5f + Tolerance;
-        (int top, int bottom) = ((int)MathF.Floor(seen.Min.Y), (int)MathF.Ceiling(seen.Max.Y));
-        (int Top, int Bottom) whole = (top, bottom);
-
-        for (bool trimmed = true; trimmed && top < bottom;)
+        (int left, int top, int right, int bottom) = CellRange(image.Transformed(PixelsOf(raster, placement)));
+        bool coveredAnywhere = false;
+        for (int row = top; row < bottom && !coveredAnywhere; row++)
+            coveredAnywhere = CellsOf(row, left, right).ContainsAnyExceptInRange(0, index);
+        if (!coveredAnywhere)
         {
-            trimmed = false;
-            foreach (Cover cover in covers)
-            {
-                if (cover.Index <= index || cover.Left > left || cover.Right < right)
-                    continue;
-                if (cover.Top <= top && top < cover.Bottom)
-                    (top, trimmed) = (cover.Bottom, true);
-                if (cover.Top < bottom && bottom <= cover.Bottom)
-                    (bottom, trimmed) = (cover.Top, true);
-            }
+            Paint(raster, placement, tint, glows);
+            return;
         }
 
-        return (top, bottom) == whole ? null : (top, Math.Max(top, bottom));
+        (int First, int End) strip = (0, 0);
+        int stripTop = top;
+        for (int row = top; row <= bottom; row++)
+        {
+            (int First, int End) shown = row < bottom ? ShownIn(row, left, right, index) : (0, 0);
+            if (shown == strip)
+                continue;
+            if (strip.End > strip.First)
+                Paint(raster, placement, tint, glows, CellArea(strip.First, stripTop, strip.End, row));
+            (strip, stripTop) = (shown, row);
+        }
+    }
+
+    /// <summary>From the first cell of a row where a picture shows to the last.</summary>
+    (int First, int End) ShownIn(int row, int left, int right, int index)
+    {
+        ReadOnlySpan<int> cellsOfRow = CellsOf(row, left, right);
+        int first = cellsOfRow.IndexOfAnyInRange(0, index);
+        return first < 0 ? (0, 0) : (left + first, left + cellsOfRow.LastIndexOfAnyInRange(0, index) + 1);
+    }
+
+    ReadOnlySpan<int> CellsOf(int row, int left, int right) =>
+        uncovered.AsSpan(row * cells.Columns + left, right - left);
+
+    /// <summary>The cells that a box of the canvas touches, at least in part.</summary>
+    (int Left, int Top, int Right, int Bottom) CellRange(Box box)
+    {
+        Vector2 min = Vector2.Clamp((box.Min - Bounds.Min) / CellSide, Vector2.Zero, new(cells.Columns, cells.Rows));
+        Vector2 max = Vector2.Clamp((box.Max - Bounds.Min) / CellSide, Vector2.Zero, new(cells.Columns, cells.Rows));
+        return ((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+    }
+
+    /// <summary>The canvas pixels of a block of cells, within the screen.</summary>
+    Box CellArea(int left, int top, int right, int bottom)
+    {
+        var corner = new Vector2(left, top) * CellSide + Bounds.Min;
+        var far = new Vector2(right, bottom) * CellSide + Bounds.Min;
+        return new Box(corner, Vector2.Min(far, Bounds.Max));
+    }
+
+    /// <summary>Notes that the pictures before one are hidden in a cell.</summary>
+    void Cover(int row, int column, int firstShown)
+    {
+        ref int cell = ref uncovered[row * cells.Columns + column];
+        cell = Math.Max(cell, firstShown);
     }
 
     readonly record struct Planned(Picture Picture, Matrix3x2 Placement, Colour Tint, bool Glows, Raster? Raster);
@@ -161,8 +197,4 @@ sealed partial class Easel
     /// <summary>A fill painted after so many of the planned pictures.</summary>
     readonly record struct PlannedFill(int Before, Rect Rect, Matrix3x2 Placement, Colour Colour);
 
-    /// <summary>
-    /// Canvas rows that a picture or fill paints opaque between two edges, and the first picture it does not cover.
-    /// </summary>
-    readonly record struct Cover(int Index, int Top, int Bottom, float Left, float Right);
 }

@@ -26,20 +26,20 @@ sealed partial class Easel
         return isSeen ? pictures.Rasters.Get(picture, scale, exact) : null;
     }
 
-    /// <summary>Paints a raster, only on the canvas rows from top to bottom if they are given.</summary>
-    void Paint(Raster raster, in Matrix3x2 placement, Colour tint, bool glows, (int Top, int Bottom)? rows = null)
+    /// <summary>Paints a raster, only within a box of the canvas if one is given.</summary>
+    void Paint(Raster raster, in Matrix3x2 placement, Colour tint, bool glows, Box? within = null)
     {
-        int saved = rows is null ? 0 : canvas.Save();
-        if (rows is var (top, bottom))
+        int saved = within is null ? 0 : canvas.Save();
+        if (within is { } box)
         {
             canvas.ResetMatrix();
-            canvas.ClipRect(new SKRect(Bounds.Min.X - 1, top, Bounds.Max.X + 1, bottom));
+            canvas.ClipRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
         }
 
         Place(PixelsOf(raster, placement));
         SKPaint paint = PicturePaint(tint, smoothEdges: !raster.HasClearBorder && IsTurned(placement), glows);
         canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, paint);
-        if (rows is not null)
+        if (within is not null)
             canvas.RestoreToCount(saved);
     }
 

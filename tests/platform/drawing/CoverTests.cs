@@ -31,30 +31,26 @@ public class CoverTests
     }
 
     [Theory]
-    [InlineData(new[] { "clear", "half", "opaque", "opaque", "one hole", "opaque" }, 2, 4)]
-    [InlineData(new[] { "opaque", "opaque", "opaque" }, 0, 3)]
-    [InlineData(new[] { "half", "one hole", "clear" }, 0, 0)]
-    public void AnOpaqueBandIsTheLongestRunOfRowsWithNoSeeThroughPixel(string[] rows, int top, int bottom)
+    [InlineData(0, 0, 16, 16, true)]
+    [InlineData(0, 16, 32, 20, true)]
+    [InlineData(0, 16, 40, 20, false)]
+    [InlineData(32, 0, 40, 16, true)]
+    [InlineData(0, 0, 16.5f, 16, false)]
+    [InlineData(30, 10, 40, 20, false)]
+    [InlineData(30, 0, 40.5f, 10, false)]
+    [InlineData(-0.5f, 0, 5, 5, false)]
+    public void AnImageCoversARectangleOnlyWhereNoPixelIsSeeThrough(
+        float left, float top, float right, float bottom, bool covers)
     {
-        const int Width = 5;
-        using var bitmap = new SKBitmap(Width, rows.Length);
-        for (int y = 0; y < rows.Length; y++)
-        {
-            for (int x = 0; x < Width; x++)
-            {
-                bitmap.SetPixel(x, y, rows[y] switch
-                {
-                    "clear" => SKColors.Transparent,
-                    "half" => new SKColor(0, 0, 128, 128),
-                    "one hole" when x == 3 => SKColors.Transparent,
-                    _ => SKColors.Blue,
-                });
-            }
-        }
+        const int Width = 40, Height = 20, Stride = 50;
+        uint[] pixels = new uint[Stride * Height];
+        Array.Fill(pixels, 0xFF2040A0);
+        pixels[5 * Stride + 21] = 0;
+        pixels[17 * Stride + 35] = 0x80102050;
 
-        using var raster = new Raster(bitmap);
+        var opaque = new OpaqueBlocks(pixels, Stride, Width, Height);
 
-        Assert.Equal((top, bottom), raster.OpaqueRows);
+        Assert.Equal(covers, opaque.Cover(left, top, right, bottom));
     }
 
     static (string, string) Sky => ("Pictures/sky.svg", """

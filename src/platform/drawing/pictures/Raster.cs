@@ -22,7 +22,7 @@ sealed class Raster : IDisposable
         Corner = new Vector2(ink.Left, ink.Top);
         Bytes = (long)ink.Width * ink.Height * BytesPerPixel;
 
-        OpaqueRows = OpaqueRowsOf(pixels, whole.Width, ink);
+        Opaque = new OpaqueBlocks(pixels[(ink.Top * whole.Width + ink.Left)..], whole.Width, ink.Width, ink.Height);
         bool isOpaque = !pixels.ContainsAnyInRange(0u, LeastOpaque - 1);
         SKAlphaType alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         SKImageInfo info = whole.Info.WithSize(ink.Size).WithAlphaType(alpha);
@@ -42,27 +42,13 @@ sealed class Raster : IDisposable
 
     public long Bytes { get; }
 
-    /// <summary>The longest run of the image's rows that are opaque all across, in its own rows; often empty.</summary>
-    public (int Top, int Bottom) OpaqueRows { get; }
+    /// <summary>Where the image is opaque, in its own pixels.</summary>
+    public OpaqueBlocks Opaque { get; }
 
     /// <summary>The cache's frame count when this was last drawn.</summary>
     public long LastUsed { get; set; }
 
     public void Dispose() => Image.Dispose();
-
-    static (int Top, int Bottom) OpaqueRowsOf(ReadOnlySpan<uint> pixels, int width, SKRectI ink)
-    {
-        (int Top, int Bottom) longest = default;
-        for (int y = ink.Top, top = y; y < ink.Bottom; y++)
-        {
-            if (pixels.Slice(y * width + ink.Left, ink.Width).ContainsAnyInRange(0u, LeastOpaque - 1))
-                top = y + 1;
-            else if (y + 1 - top > longest.Bottom - longest.Top)
-                longest = (top - ink.Top, y + 1 - ink.Top);
-        }
-
-        return longest;
-    }
 
     static SKRectI InkOf(ReadOnlySpan<uint> pixels, int width)
     {
