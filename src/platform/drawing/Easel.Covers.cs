@@ -90,20 +90,24 @@ sealed partial class Easel
 
     void NoteCover(int index, Raster raster, in Matrix3x2 placement)
     {
+        // Upright, so each axis of the canvas maps onto the same axis of the image.
         Matrix3x2 pixels = PixelsOf(raster, placement);
-        if (!Matrix3x2.Invert(pixels, out Matrix3x2 toImage))
+        var scale = new Vector2(pixels.M11, pixels.M22);
+        if (scale.X == 0 || scale.Y == 0)
             return;
 
-        toImage *= Matrix3x2.CreateTranslation(-raster.Corner);
-        var image = new Box(raster.Corner, raster.Corner + new Vector2(raster.Image.Width, raster.Image.Height));
-        (int left, int top, int right, int bottom) = CellRange(image.Transformed(pixels));
+        Vector2 origin = pixels.Translation + raster.Corner * scale;
+        Vector2 end = origin + new Vector2(raster.Image.Width, raster.Image.Height) * scale;
+        var seen = new Box(Vector2.Min(origin, end), Vector2.Max(origin, end));
+        (int left, int top, int right, int bottom) = CellRange(seen);
         var reach = new Vector2(SampledReach);
         for (int row = top; row < bottom; row++)
         {
             for (int column = left; column < right; column++)
             {
-                Box inImage = CellArea(column, row, column + 1, row + 1).Transformed(toImage);
-                (Vector2 min, Vector2 max) = (inImage.Min - reach, inImage.Max + reach);
+                Box cell = CellArea(column, row, column + 1, row + 1);
+                (Vector2 a, Vector2 b) = ((cell.Min - origin) / scale, (cell.Max - origin) / scale);
+                (Vector2 min, Vector2 max) = (Vector2.Min(a, b) - reach, Vector2.Max(a, b) + reach);
                 if (raster.Opaque.Cover(min.X, min.Y, max.X, max.Y))
                     Cover(row, column, index);
             }
