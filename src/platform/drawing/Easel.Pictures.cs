@@ -14,14 +14,33 @@ sealed partial class Easel
     /// <summary>Draws a picture on the unit square (y down) of a placement.</summary>
     public void Picture(Picture picture, in Matrix3x2 placement, Colour tint, bool glows = false)
     {
+        if (RasterFor(picture, placement, tint) is { } raster)
+            Paint(raster, placement, tint, glows);
+    }
+
+    /// <summary>The raster that shows a picture in a placement, or null when it would not be seen.</summary>
+    Raster? RasterFor(Picture picture, in Matrix3x2 placement, Colour tint)
+    {
         float scale = ScaleSeen(picture, placement);
         bool isSeen = tint.A > 0 && float.IsNormal(scale) && Bounds.Overlaps(Box.OfUnitSquare(placement));
-        if (!isSeen || pictures.Rasters.Get(picture, scale, exact) is not { } raster)
-            return;
+        return isSeen ? pictures.Rasters.Get(picture, scale, exact) : null;
+    }
 
-        Place(Matrix3x2.CreateScale(Vector2.One / raster.Size) * placement);
+    /// <summary>Paints a raster, only within a box of the canvas if one is given.</summary>
+    void Paint(Raster raster, in Matrix3x2 placement, Colour tint, bool glows, Box? within = null)
+    {
+        int saved = within is null ? 0 : canvas.Save();
+        if (within is { } box)
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
+        }
+
+        Place(PixelsOf(raster, placement));
         SKPaint paint = PicturePaint(tint, smoothEdges: !raster.HasClearBorder && IsTurned(placement), glows);
         canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, paint);
+        if (within is not null)
+            canvas.RestoreToCount(saved);
     }
 
     /// <summary>Stretches the middle of a picture over a rectangle, keeping a border of so many SVG units.</summary>
@@ -47,6 +66,10 @@ sealed partial class Easel
             }
         }
     }
+
+    /// <summary>From a raster's pixels, margins included, to the canvas.</summary>
+    static Matrix3x2 PixelsOf(Raster raster, in Matrix3x2 placement) =>
+        Matrix3x2.CreateScale(Vector2.One / raster.Size) * placement;
 
     /// <summary>Canvas pixels to an SVG unit, along the more stretched side.</summary>
     static float ScaleSeen(Picture picture, in Matrix3x2 placement) => MathF.Max(

@@ -19,6 +19,7 @@ sealed partial class Easel(PictureLibrary pictures, FontLibrary fonts) : IDispos
     readonly Dictionary<uint, SKColorFilter> tintFilters = [];
     SKCanvas canvas = null!;
     bool exact;
+    bool skipsCovered;
 
     public PictureLibrary Pictures => pictures;
 
@@ -28,9 +29,9 @@ sealed partial class Easel(PictureLibrary pictures, FontLibrary fonts) : IDispos
     public Box Bounds { get; private set; }
 
     /// <summary>Starts a frame. An exact frame waits for every picture to be sharp.</summary>
-    public void Begin(SKCanvas target, Box bounds, bool isExact)
+    public void Begin(SKCanvas target, Box bounds, bool isExact, bool skipCovered)
     {
-        (canvas, Bounds, exact) = (target, bounds, isExact);
+        (canvas, Bounds, exact, skipsCovered) = (target, bounds, isExact, skipCovered);
         pictures.Rasters.BeginFrame();
     }
 

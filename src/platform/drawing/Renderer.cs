@@ -23,6 +23,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether a frame waits until every picture is sharp, rather than show another size.</summary>
     public bool IsExact { get; init; }
 
+    /// <summary>Whether pictures skip the rows that opaque pictures nearer the viewer paint over.</summary>
+    internal bool SkipsCovered { get; init; } = true;
+
     /// <summary>Reads the fonts and every picture on a worker thread.</summary>
     public Task Preload() => Task.WhenAll(engine.Pictures.Preload(), Task.Run(() => engine.Fonts.Measure("0", 1)));
 
@@ -35,7 +38,7 @@ public sealed class Renderer : IDisposable
         var screen = new Rect(0, 0, engine.Screen.Width, engine.Screen.Height);
 
         int saved = canvas.Save();
-        easel.Begin(canvas, Box.Of(screen).Transformed(screenToCanvas), IsExact);
+        easel.Begin(canvas, Box.Of(screen).Transformed(screenToCanvas), IsExact, SkipsCovered);
         try
         {
             easel.Clip(screen, screenToCanvas);

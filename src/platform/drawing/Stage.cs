@@ -12,7 +12,10 @@ sealed class Stage(Easel easel)
     {
         Measure,
 
-        /// <summary>Sets workers on all new pictures at once, in sight or not, so that painting waits least.</summary>
+        /// <summary>
+        /// Sets workers on all new pictures at once, in sight or not, so that painting waits least, and lists them
+        /// so that each knows what covers it.
+        /// </summary>
         Order,
 
         Paint,
@@ -32,7 +35,9 @@ sealed class Stage(Easel easel)
 
         (view, Units, tint) = (spaceToCanvas, units, colour);
         Sight = easel.Bounds.Transformed(canvasToSpace);
+        easel.BeginPlan();
         Run(Pass.Order, drawables);
+        easel.EndPlan();
         Run(Pass.Paint, drawables);
     }
 
@@ -55,9 +60,9 @@ sealed class Stage(Easel easel)
         if (pass == Pass.Measure)
             measured = measured.Union(Box.OfUnitSquare(square));
         else if (pass == Pass.Order)
-            easel.Expect(picture, square * view);
+            easel.Plan(picture, square * view, colour * tint, glows);
         else
-            easel.Picture(picture, square * view, colour * tint, glows);
+            easel.PaintPlanned(picture, square * view, colour * tint, glows);
     }
 
     /// <summary>Draws text in a box of a plane whose y runs downward from the text's point of view.</summary>
@@ -69,7 +74,11 @@ sealed class Stage(Easel easel)
 
     public void Fill(Box box, in Matrix3x2 plane, Colour colour)
     {
-        if (pass == Pass.Paint && colour.A > 0 && box.Size is { X: > 0, Y: > 0 })
+        if (pass == Pass.Measure || colour.A <= 0 || box.Size is not { X: > 0, Y: > 0 })
+            return;
+        if (pass == Pass.Order)
+            easel.PlanFill(box.Rect, plane * view, colour * tint);
+        else
             easel.Fill(box.Rect, 0, plane * view, colour * tint);
     }
 

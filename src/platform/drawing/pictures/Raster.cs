@@ -22,6 +22,7 @@ sealed class Raster : IDisposable
         Corner = new Vector2(ink.Left, ink.Top);
         Bytes = (long)ink.Width * ink.Height * BytesPerPixel;
 
+        Opaque = new OpaqueBlocks(pixels[(ink.Top * whole.Width + ink.Left)..], whole.Width, ink.Width, ink.Height);
         bool isOpaque = !pixels.ContainsAnyInRange(0u, LeastOpaque - 1);
         SKAlphaType alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         SKImageInfo info = whole.Info.WithSize(ink.Size).WithAlphaType(alpha);
@@ -40,6 +41,9 @@ sealed class Raster : IDisposable
     public bool HasClearBorder { get; }
 
     public long Bytes { get; }
+
+    /// <summary>Where the image is opaque, in its own pixels.</summary>
+    public OpaqueBlocks Opaque { get; }
 
     /// <summary>The cache's frame count when this was last drawn.</summary>
     public long LastUsed { get; set; }
