@@ -13,6 +13,9 @@ public sealed partial class LevelDesigner
     /// <summary>No two fruit of one tree, box or pagoda may be closer.</summary>
     const float FruitSpacing = 2.8f;
 
+    /// <summary>World units, between a fruit seated on a box and the box's lid.</summary>
+    const float SeatClearance = 0.1f;
+
     static readonly (Type Type, string LogName)[] Neighbours =
     [
         (typeof(GreenApple3D), "green apple"), (typeof(RedApple3D), "red apple"),
@@ -69,7 +72,7 @@ public sealed partial class LevelDesigner
         if (LoggedDistance(pointer, item) >= ITEM_FRUIT_DROP_DISTANCE || FruitHolder.Of(item) is not (var kind, var body, { } seat))
             return false;
 
-        var place = fruit.Node.Position with { Y = body.Position.Y + kind.SeatHeight };
+        var place = fruit.Node.Position with { Y = body.Position.Y + SeatHeight(kind, body, seat, fruit.Node) };
         if (!IsClear(body, place, $"*****FRUIT CONFLICT ON {kind.Name.ToUpperInvariant()}*****"))
             return false;
 
@@ -77,6 +80,20 @@ public sealed partial class LevelDesigner
         Balance(fruit.Node, fruit.Kind, seat);
         FinishDrop("On " + kind.Name, "Balanced");
         return true;
+    }
+
+    /// <summary>
+    /// Above the body, high enough that the fruit rests on the lid. A red apple at the usual height would sink into it,
+    /// and, since a seated fruit cannot move, would squeeze the lid askew in its tray or push it off.
+    /// </summary>
+    static float SeatHeight(FruitHolder kind, Node body, Node seat, Node fruit)
+    {
+        if (FruitHolder.LidOn(seat) is not { } lid || lid.Get<BoxCollider>() is not { } cover || fruit.Get<SphereCollider>() is not { } ball)
+            return kind.SeatHeight;
+
+        // A lid that is not on its box, as in a level stored before lids had their weight, is no floor.
+        var lidTop = lid.Position.Y - body.Position.Y + (cover.Centre.Y + cover.Size.Y / 2) * lid.WorldScale.Y;
+        return lidTop > kind.SeatHeight ? kind.SeatHeight : MathF.Max(kind.SeatHeight, lidTop + ball.Radius * fruit.WorldScale.Y + SeatClearance);
     }
 
     bool TryPagoda(Placed fruit, Node piece, Vector2 pointer)

@@ -1,3 +1,5 @@
+using Tumblefen.Objects;
+
 namespace Tumblefen.Designer;
 
 // The level's furniture: boxes, hazards and decoration.
@@ -18,8 +20,21 @@ public sealed partial class LevelDesigner
     {
         var position = new Vector3(ADD_ITEM_TO_SCREEN_HERE, kind.Depth);
         var item = Spawn(Items, kind, ItemRootName, position, kind.IsFlat ? Node.Rotation : null, "Item");
+        if (item is not null)
+            WeighLids(item);
         SetMaskOn(kind.Mask);
         return item;
+    }
+
+    /// <summary>
+    /// Gives a new box's lid the weight that the lids of the level's own boxes got when it started, so that it falls
+    /// and settles with its box. Without it a lid hangs where the box was let go of, and one that the box pushes as it
+    /// rises out of the ground goes on rising.
+    /// </summary>
+    static void WeighLids(Node item)
+    {
+        foreach (var lid in item.AllInChildren<BoxLid>())
+            lid.Body.UseGravity = true;
     }
 
     /// <summary>The first item with that tag.</summary>
