@@ -21,7 +21,7 @@ sealed partial class Easel
 
         Place(Matrix3x2.CreateScale(Vector2.One / raster.Size) * placement);
         SKPaint paint = PicturePaint(tint, smoothEdges: !raster.HasClearBorder && IsTurned(placement), glows);
-        canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, paint);
+        canvas.DrawImage(ImageOf(raster), raster.Corner.X, raster.Corner.Y, Smooth, paint);
     }
 
     /// <summary>Stretches the middle of a picture over a rectangle, keeping a border of so many SVG units.</summary>
@@ -38,15 +38,18 @@ sealed partial class Easel
         SKRect whole = SKRect.Create(-raster.Corner.X, -raster.Corner.Y, raster.Size.X, raster.Size.Y);
         Place(placement);
         SKPaint paint = PicturePaint(tint, smoothEdges: false, glows: false);
+        SKImage image = ImageOf(raster);
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
             {
                 SKRect target = Slice(ToSkia(rect), corner * scale, column, row);
-                canvas.DrawImage(raster.Image, Slice(whole, cut, column, row), target, Smooth, paint);
+                canvas.DrawImage(image, Slice(whole, cut, column, row), target, Smooth, paint);
             }
         }
     }
+
+    SKImage ImageOf(Raster raster) => card is null ? raster.Image : raster.ImageOn(card);
 
     /// <summary>Canvas pixels to an SVG unit, along the more stretched side.</summary>
     static float ScaleSeen(Picture picture, in Matrix3x2 placement) => MathF.Max(

@@ -18,6 +18,7 @@ sealed partial class Easel(PictureLibrary pictures, FontLibrary fonts) : IDispos
     readonly SKPathBuilder outline = new();
     readonly Dictionary<uint, SKColorFilter> tintFilters = [];
     SKCanvas canvas = null!;
+    GRContext? card;
     bool exact;
 
     public PictureLibrary Pictures => pictures;
@@ -31,6 +32,7 @@ sealed partial class Easel(PictureLibrary pictures, FontLibrary fonts) : IDispos
     public void Begin(SKCanvas target, Box bounds, bool isExact)
     {
         (canvas, Bounds, exact) = (target, bounds, isExact);
+        card = target.Context as GRContext;
         pictures.Rasters.BeginFrame();
     }
 
