@@ -11,9 +11,10 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
 
     /// <summary>
     /// Skia keeps the textures of pictures that are no longer drawn, to reuse them, up to a quarter of a gigabyte; after
-    /// this long unused, they are given back.
+    /// this long unused, they are given back. A new scene drops many pictures and makes many others at once, so what
+    /// lingers adds to the peak; what every frame uses stays.
     /// </summary>
-    const long KeepUnusedMilliseconds = 1000;
+    const long KeepUnusedMilliseconds = 100;
 
     readonly bool waitsForDisplay = SDL_GL_SetSwapInterval(1);
     GRBackendRenderTarget? target;
