@@ -77,9 +77,17 @@ internal static class DesktopGame
             var began = Stopwatch.GetTimestamp();
             var waited = window.Show(renderer);
             times.Add(Stopwatch.GetElapsedTime(began) - waited);
+            if (times.Frames == 1)
+                engine.Log.Info($"The first frame was shown {SinceStart().TotalMilliseconds:0} ms after the program started.");
         }
 
         return times;
+    }
+
+    static TimeSpan SinceStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return DateTime.Now - self.StartTime;
     }
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) => PosixSignalRegistration.Create(signal, context =>

@@ -9,6 +9,8 @@ internal sealed class DrawTimes
     readonly int[] counts = new int[LongestMilliseconds * StepsPerMillisecond];
     int frames;
 
+    public int Frames => frames;
+
     public void Add(TimeSpan time)
     {
         counts[Math.Clamp((int)(time.TotalMilliseconds * StepsPerMillisecond), 0, counts.Length - 1)]++;

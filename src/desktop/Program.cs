@@ -1,5 +1,6 @@
 using Tumblefen.Desktop;
 
+NativeHeap.HandBackLargeBlocks();
 return CommandLine.Run(args, options =>
 {
     try

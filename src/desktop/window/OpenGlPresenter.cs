@@ -9,6 +9,13 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// Skia keeps the textures of pictures that are no longer drawn, to reuse them, up to a quarter of a gigabyte; after
+    /// this long unused, they are given back. A new scene drops many pictures and makes many others at once, so what
+    /// lingers adds to the peak; what every frame uses stays.
+    /// </summary>
+    const long KeepUnusedMilliseconds = 100;
+
     readonly bool waitsForDisplay = SDL_GL_SetSwapInterval(1);
     GRBackendRenderTarget? target;
     SKSurface? surface;
@@ -52,6 +59,7 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     {
         // Drawing is finished first, so that all the time a synchronised swap takes is waiting.
         skia.Flush(submit: true, synchronous: true);
+        skia.PurgeUnusedResources(KeepUnusedMilliseconds);
         var began = Stopwatch.GetTimestamp();
         SDL_GL_SwapWindow(window);
         return waitsForDisplay ? Stopwatch.GetElapsedTime(began) : TimeSpan.Zero;

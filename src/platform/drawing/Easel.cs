@@ -18,6 +18,7 @@ sealed partial class Easel(PictureLibrary pictures, FontLibrary fonts) : IDispos
     readonly SKPathBuilder outline = new();
     readonly Dictionary<uint, SKColorFilter> tintFilters = [];
     SKCanvas canvas = null!;
+    GRContext? card;
     bool exact;
     bool skipsCovered;
 
@@ -32,6 +33,7 @@ sealed partial class Easel(PictureLibrary pictures, FontLibrary fonts) : IDispos
     public void Begin(SKCanvas target, Box bounds, bool isExact, bool skipCovered)
     {
         (canvas, Bounds, exact, skipsCovered) = (target, bounds, isExact, skipCovered);
+        card = target.Context as GRContext;
         pictures.Rasters.BeginFrame();
     }
 

@@ -141,6 +141,26 @@ public class WorldDrawingTests
         Assert.InRange(library.Bytes, 200 * 200 * 4, 1_000_000);
     }
 
+    [Fact]
+    public void EveryPictureOrderedAtOnceIsPaintedByTheWorkersAndTheyComeBackForMore()
+    {
+        string[] colours = ["red", "blue", "green", "yellow", "purple", "orange", "pink", "grey", "black", "white"];
+        using var game = new TestGame([.. colours.Select(Snapshot.Square)]);
+        var library = new PictureLibrary(Path.Combine(game.Engine.Assets.Library.Root, "Pictures"));
+        bool IsPainted(string colour) => library.Find(colour)!.At(library.Find(colour)!.StepFor(1)) is not null;
+
+        foreach (string[] batch in colours.Chunk(colours.Length / 2))
+        {
+            foreach (string colour in batch)
+                library.Rasters.Expect(library.Find(colour)!, 1);
+
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!batch.All(IsPainted) && waited.Elapsed < TimeSpan.FromSeconds(20))
+                System.Threading.Thread.Sleep(10);
+            Assert.All(batch, colour => Assert.True(IsPainted(colour), colour));
+        }
+    }
+
     static TestGame Showing(string thing)
     {
         var game = new TestGame(("Thing.yaml", thing), Snapshot.Square("red"), Snapshot.Square("blue"));

@@ -5,7 +5,7 @@ namespace Tumblefen.Platform.Drawing;
 /// <summary>The SVG pictures of a folder, by name. Thread-safe; nothing is read until asked for.</summary>
 public sealed class PictureLibrary
 {
-    const long DefaultBudgetBytes = 64 << 20;
+    const long DefaultBudgetBytes = 32 << 20;
     const string Extension = ".svg";
 
     readonly Lazy<Dictionary<string, string>> paths;

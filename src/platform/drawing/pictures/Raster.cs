@@ -29,7 +29,8 @@ sealed class Raster : IDisposable
         Image = SKImage.FromPixelCopy(info, whole.GetAddress(ink.Left, ink.Top), whole.RowBytes);
     }
 
-    public SKImage Image { get; }
+    /// <summary>In memory, or on the graphics card once it has been drawn there.</summary>
+    public SKImage Image { get; private set; }
 
     /// <summary>In pixels, with the margins.</summary>
     public Vector2 Size { get; }
@@ -47,6 +48,21 @@ sealed class Raster : IDisposable
 
     /// <summary>The cache's frame count when this was last drawn.</summary>
     public long LastUsed { get; set; }
+
+    /// <summary>
+    /// The image to draw with a graphics card. Its pixels move into a texture on the first call, since the card would
+    /// otherwise keep a copy of its own beside them. Call it only on the thread that draws with that card.
+    /// </summary>
+    public SKImage ImageOn(GRContext card)
+    {
+        if (!Image.IsTextureBacked && Image.ToTextureImage(card) is { } texture)
+        {
+            Image.Dispose();
+            Image = texture;
+        }
+
+        return Image;
+    }
 
     public void Dispose() => Image.Dispose();
 

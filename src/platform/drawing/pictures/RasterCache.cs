@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Threading;
 
 namespace Tumblefen.Platform.Drawing;
@@ -11,8 +12,16 @@ sealed class RasterCache(long budgetBytes)
     /// <summary>A raster this many steps from the right one passes for it for a moment.</summary>
     const int PassableSteps = 2;
 
+    /// <summary>
+    /// A new scene orders all of its pictures at once. Painted by every core together, each with a canvas as large as
+    /// the picture beside its trimmed copy, they would briefly take far more memory than they keep.
+    /// </summary>
+    const int MostPaintersAtOnce = 3;
+
     readonly List<(Picture Picture, int Step, Raster Raster)> kept = [];
     readonly Lock keeping = new();
+    readonly ConcurrentQueue<(Picture Picture, int Step)> orders = new();
+    int painters;
     int framesInProgress;
     long frame;
     long bytes;
@@ -67,8 +76,33 @@ sealed class RasterCache(long budgetBytes)
 
     void Order(Picture picture, int step)
     {
-        if (picture.TryOpenOrder())
-            ThreadPool.QueueUserWorkItem(Fulfil, (picture, step), preferLocal: false);
+        if (!picture.TryOpenOrder())
+            return;
+
+        orders.Enqueue((picture, step));
+        if (Interlocked.Increment(ref painters) <= MostPaintersAtOnce)
+            ThreadPool.QueueUserWorkItem(static cache => cache.PaintOrders(), this, preferLocal: false);
+        else
+            Interlocked.Decrement(ref painters);
+    }
+
+    void PaintOrders()
+    {
+        while (true)
+        {
+            while (orders.TryDequeue(out (Picture Picture, int Step) order))
+                Fulfil(order);
+            Interlocked.Decrement(ref painters);
+
+            // An order that came in as the queue ran dry may have found no room for a painter of its own.
+            if (orders.IsEmpty)
+                return;
+            if (Interlocked.Increment(ref painters) > MostPaintersAtOnce)
+            {
+                Interlocked.Decrement(ref painters);
+                return;
+            }
+        }
     }
 
     void Fulfil((Picture Picture, int Step) order)
