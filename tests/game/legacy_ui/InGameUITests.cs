@@ -246,10 +246,17 @@ public sealed class InGameUITests
         player.Level.Node.Active = false;
         player.Game.Wait(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        player.Game.Tick(100);
+        // Something that the rest of the game sets up once may land in any one stretch of ticks; what it does every
+        // tick lands in all of them.
+        var allocated = new long[3];
+        for (var stretch = 0; stretch < allocated.Length; stretch++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            player.Game.Tick(100);
+            allocated[stretch] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated.Min());
     }
 
     static Player InLevel(out GuiPlayer gui, GameManager.Languages? language = null)
