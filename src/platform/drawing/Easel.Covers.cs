@@ -97,9 +97,7 @@ sealed partial class Easel
             return;
 
         Vector2 origin = pixels.Translation + raster.Corner * scale;
-        Vector2 end = origin + new Vector2(raster.Image.Width, raster.Image.Height) * scale;
-        var seen = new Box(Vector2.Min(origin, end), Vector2.Max(origin, end));
-        (int left, int top, int right, int bottom) = CellRange(seen);
+        (int left, int top, int right, int bottom) = CellRange(raster.Ink.Transformed(pixels));
         var reach = new Vector2(SampledReach);
         for (int row = top; row < bottom; row++)
         {
@@ -138,8 +136,7 @@ sealed partial class Easel
     /// <summary>Paints a planned picture but where later ones cover it, in as few strips of cells as it can.</summary>
     void PaintUncovered(int index, Raster raster, in Matrix3x2 placement, Colour tint, bool glows)
     {
-        var image = new Box(raster.Corner, raster.Corner + new Vector2(raster.Image.Width, raster.Image.Height));
-        (int left, int top, int right, int bottom) = CellRange(image.Transformed(PixelsOf(raster, placement)));
+        (int left, int top, int right, int bottom) = CellRange(raster.Ink.Transformed(PixelsOf(raster, placement)));
         bool coveredAnywhere = false;
         for (int row = top; row < bottom && !coveredAnywhere; row++)
             coveredAnywhere = CellsOf(row, left, right).ContainsAnyExceptInRange(0, index);
@@ -200,5 +197,4 @@ sealed partial class Easel
 
     /// <summary>A fill painted after so many of the planned pictures.</summary>
     readonly record struct PlannedFill(int Before, Rect Rect, Matrix3x2 Placement, Colour Colour);
-
 }

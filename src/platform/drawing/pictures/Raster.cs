@@ -38,6 +38,9 @@ sealed class Raster : IDisposable
     /// <summary>Where the image begins within <see cref="Size"/>.</summary>
     public Vector2 Corner { get; }
 
+    /// <summary>Where the image lies within <see cref="Size"/>, in pixels.</summary>
+    public Box Ink => new(Corner, Corner + new Vector2(Image.Width, Image.Height));
+
     /// <summary>Whether the image ends in clear pixels all round, so that its edges need no smoothing.</summary>
     public bool HasClearBorder { get; }
 
