@@ -67,6 +67,7 @@ internal static class DesktopGame
         var events = new EventPump(engine, window);
         var pace = new TickPacer();
         var times = new DrawTimes();
+        var scenesShown = 0;
         while (!engine.HasQuit)
         {
             var due = pace.WaitForTicks();
@@ -79,6 +80,14 @@ internal static class DesktopGame
             times.Add(Stopwatch.GetElapsedTime(began) - waited);
             if (times.Frames == 1)
                 engine.Log.Info($"The first frame was shown {SinceStart().TotalMilliseconds:0} ms after the program started.");
+
+            // A new scene's first frame has let go of the last scene's pictures; the rest of it can go now, while the
+            // cover that hides the change is still up.
+            if (engine.Scene.LoadCount != scenesShown)
+            {
+                scenesShown = engine.Scene.LoadCount;
+                NativeHeap.GiveBackAfterScene();
+            }
         }
 
         return times;

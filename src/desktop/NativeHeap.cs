@@ -33,6 +33,29 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// After a change of scene, collects the last scene's objects, with the native memory that their finalisers free,
+    /// and hands the free pages of the C heaps back. Otherwise the garbage of several scenes piles up in the oldest
+    /// generation before it is collected, and freed native blocks stay scattered through the heaps.
+    /// </summary>
+    public static void GiveBackAfterScene()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            Trim(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 }

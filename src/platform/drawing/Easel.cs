@@ -30,10 +30,17 @@ sealed partial class Easel(PictureLibrary pictures, FontLibrary fonts) : IDispos
     public Box Bounds { get; private set; }
 
     /// <summary>Starts a frame. An exact frame waits for every picture to be sharp.</summary>
-    public void Begin(SKCanvas target, Box bounds, bool isExact, bool skipCovered)
+    /// <param name="sceneIsNew">The first frame of a scene lets go of the pictures that the last frame did not show.</param>
+    public void Begin(SKCanvas target, Box bounds, bool isExact, bool skipCovered, bool sceneIsNew = false)
     {
         (canvas, Bounds, exact, skipsCovered) = (target, bounds, isExact, skipCovered);
         card = target.Context as GRContext;
+        if (sceneIsNew)
+        {
+            pictures.Rasters.DropUnused();
+            card?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
+
         pictures.Rasters.BeginFrame();
     }
 

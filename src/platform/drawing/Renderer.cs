@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter;
     readonly DrawList drawables = new();
     readonly List<IScreenLayer> layers = [];
+    int scenesDrawn;
 
     public Renderer(Engine engine)
     {
@@ -38,7 +39,9 @@ public sealed class Renderer : IDisposable
         var screen = new Rect(0, 0, engine.Screen.Width, engine.Screen.Height);
 
         int saved = canvas.Save();
-        easel.Begin(canvas, Box.Of(screen).Transformed(screenToCanvas), IsExact, SkipsCovered);
+        bool sceneIsNew = engine.Scene.LoadCount != scenesDrawn;
+        scenesDrawn = engine.Scene.LoadCount;
+        easel.Begin(canvas, Box.Of(screen).Transformed(screenToCanvas), IsExact, SkipsCovered, sceneIsNew);
         try
         {
             easel.Clip(screen, screenToCanvas);

@@ -9,6 +9,9 @@ public sealed partial class SceneGraph
 
     public int BuildIndex { get; private set; } = -1;
 
+    /// <summary>How many scenes have been loaded, so that a change of scene can be told from the same one again.</summary>
+    public int LoadCount { get; private set; }
+
     /// <summary>
     /// At the end of this tick, replaces every object that is not persistent by those of the named scene. A scene that
     /// is missing or broken is logged as an error, and the present one stays.
@@ -28,6 +31,7 @@ public sealed partial class SceneGraph
         foreach (var root in RootList.Where(root => !root.IsPersistent).ToList())
             root.DestroyNow();
         (Name, BuildIndex) = (name, buildIndex);
+        LoadCount++;
         Admit(holder.Children);
         foreach (var component in FindAll<Component>())
         {

@@ -14,6 +14,13 @@ public sealed class Snapshot(Engine engine) : IDisposable
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200"><path d="M0 0H200V200H0Z" fill="{colour}"/></svg>
         """);
 
+    /// <summary>A square like <see cref="Square"/> with a dark blue middle, so that each size of it is painted anew.</summary>
+    public static (string, string) Framed(string colour) => (
+        $"Pictures/{colour}.svg",
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200"><path d="M0 0H200V200H0Z" fill="{colour}"/><path d="M50 50H150V150H50Z" fill="#123456"/></svg>
+        """);
+
     /// <summary>The colour of a pixel, counted from the upper left.</summary>
     public SKColor this[int x, int y] => bitmap.GetPixel(x, y);
 

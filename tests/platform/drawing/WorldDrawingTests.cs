@@ -127,7 +127,7 @@ public class WorldDrawingTests
     [Fact]
     public void RastersThatAreNoLongerSeenAreDroppedToKeepWithinTheBudget()
     {
-        using TestGame game = Showing("{}");
+        using var game = new TestGame(Snapshot.Framed("red"));
         var library = new PictureLibrary(Path.Combine(game.Engine.Assets.Library.Root, "Pictures"), 1_000_000);
 
         foreach (float scale in new[] { 4, 2.8f, 2, 1.4f, 1 })
@@ -142,10 +142,55 @@ public class WorldDrawingTests
     }
 
     [Fact]
+    public void ANewScenesFirstFrameLetsGoOfThePicturesThatTheLastFrameDidNotShow()
+    {
+        using var game = new TestGame(
+            Snapshot.Framed("red"),
+            Snapshot.Framed("blue"),
+            Snapshot.Framed("green"),
+            ("Thing.yaml", "{ children: { Red: { Sprite: { Picture: red } }, Blue: { Sprite: { Picture: blue } } } }"),
+            ("Scenes/BuildOrder.yaml", "{ kind: BuildOrder, Scenes: { Next: 1 } }"),
+            ("Scenes/Next.yaml", "children: { Green: { Sprite: { Picture: green } } }"));
+        game.Scene.Create("Camera").Add<Camera>().Node.KeepAcrossScenes();
+        Node thing = game.Spawn("Thing");
+        using var renderer = new Renderer(game.Engine) { IsExact = true };
+        bool IsKept(string name) => game.Engine.Pictures.Find(name)!.Near(0) is not null;
+
+        renderer.DrawToBitmap().Dispose();
+        thing.Find("Red")!.Active = false;
+        renderer.DrawToBitmap().Dispose();
+        Assert.True(IsKept("red"), "within the budget, a picture out of sight is kept");
+
+        game.Scene.Load("Next");
+        game.Tick();
+        renderer.DrawToBitmap().Dispose();
+
+        Assert.False(IsKept("red"));
+        Assert.True(IsKept("blue"), "the last frame showed it");
+        Assert.True(IsKept("green"));
+    }
+
+    [Fact]
+    public void APictureOfOneColourIsDrawnFromItsSmallestRasterAtAnySize()
+    {
+        using TestGame game = Showing("{ at: [30, 10], Sprite: { Picture: red, Size: [40, 0], Pivot: [0.5, 0.5] } }");
+        var library = new PictureLibrary(Path.Combine(game.Engine.Assets.Library.Root, "Pictures"));
+        Picture red = library.Find("red")!;
+
+        library.Rasters.Get(red, 8, exact: true);
+        Raster afterwards = library.Rasters.Get(red, 8, exact: true)!;
+
+        Assert.True(afterwards.Size.X < 32, $"{afterwards.Size}");
+        using var shot = new Snapshot(game.Engine);
+        Assert.Equal(SKColors.Red, shot.AtWorld(30, 10));
+        Assert.Equal(SKColors.Red, shot.AtWorld(30 + 19.5f, 10 + 19.5f));
+    }
+
+    [Fact]
     public void EveryPictureOrderedAtOnceIsPaintedByTheWorkersAndTheyComeBackForMore()
     {
         string[] colours = ["red", "blue", "green", "yellow", "purple", "orange", "pink", "grey", "black", "white"];
-        using var game = new TestGame([.. colours.Select(Snapshot.Square)]);
+        using var game = new TestGame([.. colours.Select(Snapshot.Framed)]);
         var library = new PictureLibrary(Path.Combine(game.Engine.Assets.Library.Root, "Pictures"));
         bool IsPainted(string colour) => library.Find(colour)!.At(library.Find(colour)!.StepFor(1)) is not null;
 

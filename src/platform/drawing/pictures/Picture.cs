@@ -22,7 +22,7 @@ sealed class Picture
     readonly Raster?[] rasters = new Raster?[StepCount];
     readonly Lock painting = new();
     readonly int lowestStep;
-    readonly int highestStep;
+    int highestStep;
     int isOrdered;
 
     public Picture(string path, Vector2 size)
@@ -43,7 +43,7 @@ sealed class Picture
 
     /// <summary>The step that is sharp at so many pixels to an SVG unit.</summary>
     public int StepFor(float scale) =>
-        (int)Math.Clamp(MathF.Ceiling(ExactStep(scale) - Slack), lowestStep, highestStep);
+        (int)Math.Clamp(MathF.Ceiling(ExactStep(scale) - Slack), lowestStep, Volatile.Read(ref highestStep));
 
     public float AreaAt(int step) => Size.X * Size.Y * ScaleOf(step) * ScaleOf(step);
 
@@ -72,6 +72,10 @@ sealed class Picture
             {
                 Raster raster = Paint(commands, ScaleOf(step));
                 Volatile.Write(ref rasters[step], raster);
+
+                // A picture of one colour looks the same from its smallest raster, at any size.
+                if (raster.IsOneColour)
+                    Volatile.Write(ref highestStep, lowestStep);
                 keep(this, step, raster);
                 return raster;
             }
@@ -93,12 +97,10 @@ sealed class Picture
 
     Raster Paint(SKPicture commands, float scale)
     {
-        int width = Math.Max(1, (int)MathF.Round(Size.X * scale));
-        int height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
-        using var bitmap = new SKBitmap(width, height);
-        int bands = 1 + width * height / BandArea;
-        Parallel.For(0, bands, band => PaintRows(commands, bitmap, height * band / bands, height * (band + 1) / bands));
-        return new Raster(bitmap);
+        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+        int bands = 1 + size.Width * size.Height / BandArea;
+        return Raster.Paint(size, bitmap =>
+            Parallel.For(0, bands, band => PaintRows(commands, bitmap, size.Height * band / bands, size.Height * (band + 1) / bands)));
     }
 
     static void PaintRows(SKPicture commands, SKBitmap bitmap, int top, int bottom)

@@ -11,22 +11,47 @@ sealed class Raster : IDisposable
     /// <summary>Of pixels with their alpha in the top byte, the opaque ones are those from this value up.</summary>
     const uint LeastOpaque = 0xFF000000;
 
-    public Raster(SKBitmap whole)
+    Raster(SKBitmap whole, nint pixels)
     {
         Size = new Vector2(whole.Width, whole.Height);
-        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
-        SKRectI ink = InkOf(pixels, whole.Width);
+        ReadOnlySpan<uint> all = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
+        SKRectI ink = InkOf(all, whole.Width);
         HasClearBorder = ink is { Left: > 0, Top: > 0 } && ink.Right < whole.Width && ink.Bottom < whole.Height;
         ink.Inflate(1, 1);
         ink.Intersect(whole.Info.Rect);
         Corner = new Vector2(ink.Left, ink.Top);
         Bytes = (long)ink.Width * ink.Height * BytesPerPixel;
 
-        Opaque = new OpaqueBlocks(pixels[(ink.Top * whole.Width + ink.Left)..], whole.Width, ink.Width, ink.Height);
-        bool isOpaque = !pixels.ContainsAnyInRange(0u, LeastOpaque - 1);
+        Opaque = new OpaqueBlocks(all[(ink.Top * whole.Width + ink.Left)..], whole.Width, ink.Width, ink.Height);
+        bool isOpaque = !all.ContainsAnyInRange(0u, LeastOpaque - 1);
+        IsOneColour = isOpaque && !all.ContainsAnyExcept(all[0]);
         SKAlphaType alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         SKImageInfo info = whole.Info.WithSize(ink.Size).WithAlphaType(alpha);
-        Image = SKImage.FromPixelCopy(info, whole.GetAddress(ink.Left, ink.Top), whole.RowBytes);
+        using var kept = new SKPixmap(info, KeepInk(pixels, whole.RowBytes, ink), info.RowBytes);
+        Image = SKImage.FromPixels(kept, FreePixels);
+    }
+
+    /// <summary>
+    /// Paints a raster in memory of its own, and keeps the ink where it was painted: a copy would briefly double a
+    /// large picture, and a new scene paints several at once.
+    /// </summary>
+    public static unsafe Raster Paint(SKSizeI size, Action<SKBitmap> paint)
+    {
+        var info = new SKImageInfo(size.Width, size.Height);
+        nint pixels = (nint)NativeMemory.Alloc((nuint)info.BytesSize64);
+        using var whole = new SKBitmap();
+        try
+        {
+            whole.InstallPixels(info, pixels, info.RowBytes);
+            paint(whole);
+        }
+        catch
+        {
+            NativeMemory.Free((void*)pixels);
+            throw;
+        }
+
+        return new Raster(whole, pixels);
     }
 
     /// <summary>In memory, or on the graphics card once it has been drawn there.</summary>
@@ -45,6 +70,9 @@ sealed class Raster : IDisposable
     public bool HasClearBorder { get; }
 
     public long Bytes { get; }
+
+    /// <summary>Whether every pixel is the same opaque colour.</summary>
+    public bool IsOneColour { get; }
 
     /// <summary>Where the image is opaque, in its own pixels.</summary>
     public OpaqueBlocks Opaque { get; }
@@ -68,6 +96,18 @@ sealed class Raster : IDisposable
     }
 
     public void Dispose() => Image.Dispose();
+
+    /// <summary>Moves the rows of the ink to the start of the painted memory, and gives back the rest.</summary>
+    static unsafe nint KeepInk(nint pixels, int rowBytes, SKRectI ink)
+    {
+        int inkRowBytes = ink.Width * BytesPerPixel;
+        var from = new Span<byte>((void*)pixels, rowBytes * ink.Bottom);
+        for (int row = 0; row < ink.Height; row++)
+            from.Slice((ink.Top + row) * rowBytes + ink.Left * BytesPerPixel, inkRowBytes).CopyTo(from[(row * inkRowBytes)..]);
+        return (nint)NativeMemory.Realloc((void*)pixels, (nuint)(inkRowBytes * ink.Height));
+    }
+
+    static unsafe void FreePixels(nint pixels, object? context) => NativeMemory.Free((void*)pixels);
 
     static SKRectI InkOf(ReadOnlySpan<uint> pixels, int width)
     {

@@ -38,6 +38,29 @@ sealed class RasterCache(long budgetBytes)
         }
     }
 
+    /// <summary>
+    /// Drops every raster that the last frame did not use, whatever the budget. Called as a new scene is first drawn,
+    /// it lets the last scene's pictures go before the new one's are painted beside them.
+    /// </summary>
+    public void DropUnused()
+    {
+        lock (keeping)
+        {
+            if (framesInProgress > 0)
+                return;
+            foreach (var (picture, step, raster) in kept)
+            {
+                if (raster.LastUsed < frame)
+                {
+                    bytes -= raster.Bytes;
+                    picture.Drop(step);
+                }
+            }
+
+            kept.RemoveAll(entry => entry.Raster.LastUsed < frame);
+        }
+    }
+
     public void EndFrame()
     {
         lock (keeping)
