@@ -21,6 +21,7 @@ sealed partial class Easel(PictureLibrary pictures, FontLibrary fonts) : IDispos
     GRContext? card;
     bool exact;
     bool skipsCovered;
+    bool givesBackTextures;
 
     public PictureLibrary Pictures => pictures;
 
@@ -30,21 +31,23 @@ sealed partial class Easel(PictureLibrary pictures, FontLibrary fonts) : IDispos
     public Box Bounds { get; private set; }
 
     /// <summary>Starts a frame. An exact frame waits for every picture to be sharp.</summary>
-    /// <param name="sceneIsNew">The first frame of a scene lets go of the pictures that the last frame did not show.</param>
+    /// <param name="sceneIsNew">The first frame of a scene lets go of the last scene's pictures.</param>
     public void Begin(SKCanvas target, Box bounds, bool isExact, bool skipCovered, bool sceneIsNew = false)
     {
         (canvas, Bounds, exact, skipsCovered) = (target, bounds, isExact, skipCovered);
         card = target.Context as GRContext;
-        if (sceneIsNew)
-        {
-            pictures.Rasters.DropUnused();
-            card?.PurgeUnlockedResources(scratchResourcesOnly: false);
-        }
-
-        pictures.Rasters.BeginFrame();
+        givesBackTextures = sceneIsNew;
+        pictures.Rasters.BeginFrame(sceneIsNew);
     }
 
-    public void End() => pictures.Rasters.EndFrame();
+    public void End()
+    {
+        pictures.Rasters.EndFrame();
+
+        // The textures of the pictures that the new scene let go.
+        if (givesBackTextures)
+            card?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
 
     public int SaveClip() => canvas.Save();
 

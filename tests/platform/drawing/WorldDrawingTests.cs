@@ -142,7 +142,7 @@ public class WorldDrawingTests
     }
 
     [Fact]
-    public void ANewScenesFirstFrameLetsGoOfThePicturesThatTheLastFrameDidNotShow()
+    public void ANewScenesFirstFrameLetsGoOfTheLastScenesPicturesBeforePaintingItsOwn()
     {
         using var game = new TestGame(
             Snapshot.Framed("red"),
@@ -150,23 +150,20 @@ public class WorldDrawingTests
             Snapshot.Framed("green"),
             ("Thing.yaml", "{ children: { Red: { Sprite: { Picture: red } }, Blue: { Sprite: { Picture: blue } } } }"),
             ("Scenes/BuildOrder.yaml", "{ kind: BuildOrder, Scenes: { Next: 1 } }"),
-            ("Scenes/Next.yaml", "children: { Green: { Sprite: { Picture: green } } }"));
+            ("Scenes/Next.yaml", "children: { Red: { Sprite: { Picture: red } }, Green: { Sprite: { Picture: green } } }"));
         game.Scene.Create("Camera").Add<Camera>().Node.KeepAcrossScenes();
-        Node thing = game.Spawn("Thing");
+        game.Spawn("Thing");
         using var renderer = new Renderer(game.Engine) { IsExact = true };
         bool IsKept(string name) => game.Engine.Pictures.Find(name)!.Near(0) is not null;
-
         renderer.DrawToBitmap().Dispose();
-        thing.Find("Red")!.Active = false;
-        renderer.DrawToBitmap().Dispose();
-        Assert.True(IsKept("red"), "within the budget, a picture out of sight is kept");
+        Assert.True(IsKept("blue") && IsKept("red"));
 
         game.Scene.Load("Next");
         game.Tick();
-        renderer.DrawToBitmap().Dispose();
+        using SKBitmap shown = renderer.DrawToBitmap();
 
-        Assert.False(IsKept("red"));
-        Assert.True(IsKept("blue"), "the last frame showed it");
+        Assert.False(IsKept("blue"), "the new scene does not show it");
+        Assert.True(IsKept("red"), "both scenes show it");
         Assert.True(IsKept("green"));
     }
 
@@ -174,16 +171,14 @@ public class WorldDrawingTests
     public void APictureOfOneColourIsDrawnFromItsSmallestRasterAtAnySize()
     {
         using TestGame game = Showing("{ at: [30, 10], Sprite: { Picture: red, Size: [40, 0], Pivot: [0.5, 0.5] } }");
-        var library = new PictureLibrary(Path.Combine(game.Engine.Assets.Library.Root, "Pictures"));
-        Picture red = library.Find("red")!;
-
-        library.Rasters.Get(red, 8, exact: true);
-        Raster afterwards = library.Rasters.Get(red, 8, exact: true)!;
-
-        Assert.True(afterwards.Size.X < 32, $"{afterwards.Size}");
+        Picture red = game.Engine.Pictures.Find("red")!;
+        new Snapshot(game.Engine).Dispose();
         using var shot = new Snapshot(game.Engine);
+
+        Assert.Equal(red.StepFor(0.001f), red.StepFor(8));
         Assert.Equal(SKColors.Red, shot.AtWorld(30, 10));
         Assert.Equal(SKColors.Red, shot.AtWorld(30 + 19.5f, 10 + 19.5f));
+        Assert.NotEqual(SKColors.Red, shot.AtWorld(30 + 20.5f, 10 + 20.5f));
     }
 
     [Fact]

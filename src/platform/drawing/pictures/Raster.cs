@@ -11,7 +11,8 @@ sealed class Raster : IDisposable
     /// <summary>Of pixels with their alpha in the top byte, the opaque ones are those from this value up.</summary>
     const uint LeastOpaque = 0xFF000000;
 
-    Raster(SKBitmap whole, nint pixels)
+    /// <param name="pixels">Painted in <paramref name="whole"/>; set to zero once the image owns them.</param>
+    Raster(SKBitmap whole, ref nint pixels)
     {
         Size = new Vector2(whole.Width, whole.Height);
         ReadOnlySpan<uint> all = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
@@ -27,8 +28,10 @@ sealed class Raster : IDisposable
         IsOneColour = isOpaque && !all.ContainsAnyExcept(all[0]);
         SKAlphaType alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         SKImageInfo info = whole.Info.WithSize(ink.Size).WithAlphaType(alpha);
-        using var kept = new SKPixmap(info, KeepInk(pixels, whole.RowBytes, ink), info.RowBytes);
-        Image = SKImage.FromPixels(kept, FreePixels);
+        pixels = KeepInk(pixels, whole.RowBytes, ink);
+        using var kept = new SKPixmap(info, pixels, info.RowBytes);
+        Image = SKImage.FromPixels(kept, FreePixels) ?? throw new InvalidOperationException($"No image of {info.Size}");
+        pixels = 0;
     }
 
     /// <summary>
@@ -39,19 +42,19 @@ sealed class Raster : IDisposable
     {
         var info = new SKImageInfo(size.Width, size.Height);
         nint pixels = (nint)NativeMemory.Alloc((nuint)info.BytesSize64);
-        using var whole = new SKBitmap();
         try
         {
+            using var whole = new SKBitmap();
             whole.InstallPixels(info, pixels, info.RowBytes);
             paint(whole);
+            return new Raster(whole, ref pixels);
         }
         catch
         {
+            // Nothing once the image owns them; the old block when shrinking it failed.
             NativeMemory.Free((void*)pixels);
             throw;
         }
-
-        return new Raster(whole, pixels);
     }
 
     /// <summary>In memory, or on the graphics card once it has been drawn there.</summary>

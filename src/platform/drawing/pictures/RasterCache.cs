@@ -25,39 +25,19 @@ sealed class RasterCache(long budgetBytes)
     int framesInProgress;
     long frame;
     long bytes;
+    bool dropsBeforePainting;
 
     public long Bytes => Interlocked.Read(ref bytes);
 
     /// <summary>Rasters that are handed out stay valid until the matching <see cref="EndFrame"/>.</summary>
-    public void BeginFrame()
+    /// <param name="sceneIsNew">Lets go of the last scene's pictures before the first of the new one's is painted.</param>
+    public void BeginFrame(bool sceneIsNew = false)
     {
         lock (keeping)
         {
             framesInProgress++;
             frame++;
-        }
-    }
-
-    /// <summary>
-    /// Drops every raster that the last frame did not use, whatever the budget. Called as a new scene is first drawn,
-    /// it lets the last scene's pictures go before the new one's are painted beside them.
-    /// </summary>
-    public void DropUnused()
-    {
-        lock (keeping)
-        {
-            if (framesInProgress > 0)
-                return;
-            foreach (var (picture, step, raster) in kept)
-            {
-                if (raster.LastUsed < frame)
-                {
-                    bytes -= raster.Bytes;
-                    picture.Drop(step);
-                }
-            }
-
-            kept.RemoveAll(entry => entry.Raster.LastUsed < frame);
+            dropsBeforePainting = sceneIsNew && framesInProgress == 1;
         }
     }
 
@@ -65,6 +45,7 @@ sealed class RasterCache(long budgetBytes)
     {
         lock (keeping)
         {
+            dropsBeforePainting = false;
             if (--framesInProgress == 0 && bytes > budgetBytes)
                 DropStalest();
         }
@@ -82,7 +63,12 @@ sealed class RasterCache(long budgetBytes)
                 Order(picture, step);
         }
 
-        raster ??= picture.Rasterise(step, Keep);
+        if (raster is null)
+        {
+            DropUnasked();
+            raster = picture.Rasterise(step, Keep);
+        }
+
         raster?.LastUsed = frame;
         return raster;
     }
@@ -142,6 +128,33 @@ sealed class RasterCache(long budgetBytes)
             raster.LastUsed = frame;
             kept.Add((picture, step, raster));
             bytes += raster.Bytes;
+        }
+    }
+
+    /// <summary>
+    /// In a new scene's first frame, drops every raster that the frame has not yet asked for. The pictures it plans to
+    /// show were asked for first, so what goes is the last scene's, which would otherwise stand beside the new scene's
+    /// while those are painted.
+    /// </summary>
+    void DropUnasked()
+    {
+        if (!Volatile.Read(ref dropsBeforePainting))
+            return;
+        lock (keeping)
+        {
+            if (!dropsBeforePainting)
+                return;
+            dropsBeforePainting = false;
+            foreach (var (picture, step, raster) in kept)
+            {
+                if (raster.LastUsed < frame)
+                {
+                    bytes -= raster.Bytes;
+                    picture.Drop(step);
+                }
+            }
+
+            kept.RemoveAll(entry => entry.Raster.LastUsed < frame);
         }
     }
 
