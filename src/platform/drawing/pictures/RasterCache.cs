@@ -47,7 +47,7 @@ sealed class RasterCache(long budgetBytes)
         {
             dropsBeforePainting = false;
             if (--framesInProgress == 0 && bytes > budgetBytes)
-                DropStalest();
+                DropStalest(budgetBytes);
         }
     }
 
@@ -145,23 +145,15 @@ sealed class RasterCache(long budgetBytes)
             if (!dropsBeforePainting)
                 return;
             dropsBeforePainting = false;
-            foreach (var (picture, step, raster) in kept)
-            {
-                if (raster.LastUsed < frame)
-                {
-                    bytes -= raster.Bytes;
-                    picture.Drop(step);
-                }
-            }
-
-            kept.RemoveAll(entry => entry.Raster.LastUsed < frame);
+            DropStalest(keepBytes: 0);
         }
     }
 
-    void DropStalest()
+    /// <summary>Drops the rasters that this frame has not used, the stalest first, until they keep so many bytes.</summary>
+    void DropStalest(long keepBytes)
     {
         kept.Sort(static (a, b) => b.Raster.LastUsed.CompareTo(a.Raster.LastUsed));
-        while (bytes > budgetBytes && kept[^1] is var (picture, step, raster) && raster.LastUsed < frame)
+        while (bytes > keepBytes && kept[^1] is var (picture, step, raster) && raster.LastUsed < frame)
         {
             kept.RemoveAt(kept.Count - 1);
             bytes -= raster.Bytes;
