@@ -1,8 +1,8 @@
 namespace Tumblefen.Workshop;
 
 /// <summary>Plays a level by pointer alone. It looks at the game to know when and where to click, and never touches it.</summary>
-/// <param name="tremor">Makes the hand unsteady: a pixel each way on a drag, two ticks on a tap.</param>
-public sealed class LevelPlayer(HeadlessGame game, RandomSource? tremor = null)
+/// <param name="tremor">Makes the hand unsteady.</param>
+public sealed class LevelPlayer(HeadlessGame game, Tremor? tremor = null)
 {
     /// <summary>The launcher turns so many pixels of drag into one degree, or one step of force.</summary>
     public const float PixelsPerStep = 3;
@@ -67,7 +67,7 @@ public sealed class LevelPlayer(HeadlessGame game, RandomSource? tremor = null)
             return false;
 
         var anchor = game.Engine.Screen.Size / 2;
-        var drag = Vector2.Round(new Vector2(shot.Angle, -shot.Force) * PixelsPerStep) + new Vector2(Shake(1), Shake(1));
+        var drag = Vector2.Round(new Vector2(shot.Angle, -shot.Force) * PixelsPerStep) + new Vector2(tremor?.Pixel() ?? 0, tremor?.Pixel() ?? 0);
         game.Press(anchor);
         game.MoveTo(anchor + drag);
         game.Tick(AimingTicks);
@@ -75,7 +75,7 @@ public sealed class LevelPlayer(HeadlessGame game, RandomSource? tremor = null)
         game.WaitUntil(() => !Level.IsFruitInLauncher);
         if (shot.Tap is { } delay)
         {
-            game.Tick(Math.Max(delay + Shake(2), 0));
+            game.Tick(Math.Max(delay + (tremor?.Tick() ?? 0), 0));
             TapTheSky();
         }
 
@@ -112,8 +112,6 @@ public sealed class LevelPlayer(HeadlessGame game, RandomSource? tremor = null)
     }
 
     bool IsHintWaiting => game.Engine.Clock.Scale == 0;
-
-    int Shake(int most) => tremor?.Between(-most, most) ?? 0;
 
     void TapTheSky() => game.Click(game.Engine.Screen.Size * new Vector2(0.5f, 0.8f));
 

@@ -1,11 +1,14 @@
 namespace Tumblefen.Workshop;
 
 /// <summary>One play of a level from fresh progress. The same trial always comes out the same.</summary>
-/// <param name="Jitter">The hand is unsteady.</param>
-public sealed record Trial(int Level, int Seed = 0, bool Jitter = false)
+/// <param name="Jitter">How unsteady the hand is, in pixels of drag each way; 0 is steady.</param>
+public sealed record Trial(int Level, int Seed = 0, int Jitter = 0)
 {
     public const string Idle = "idle";
     public const string Random = "random";
+
+    /// <summary>A person's hand, in pixels: `--jitter` without a number, and the solver's unsteady hands.</summary>
+    public const int UnsteadyHand = 2;
 
     const float IdleSeconds = 60;
 
@@ -27,7 +30,7 @@ public sealed record Trial(int Level, int Seed = 0, bool Jitter = false)
     {
         using var game = new HeadlessGame(new GameSetup { Level = Level }, Seed);
         Watch?.Invoke(game);
-        return play(game, new LevelPlayer(game, Jitter ? new RandomSource(~Seed) : null));
+        return play(game, new LevelPlayer(game, Jitter > 0 ? new Tremor(new RandomSource(~Seed), Jitter) : null));
     }
 
     static PlayResult StandBy(HeadlessGame game, LevelPlayer player)

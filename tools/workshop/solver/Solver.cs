@@ -16,7 +16,7 @@ internal sealed class Solver(int level, Judge judge, ShotGuesser guesser, int ef
 
     /// <summary>The first is the play that the tests replay.</summary>
     readonly Trial[] trials =
-        [new(level), .. Enumerable.Range(1, isCareful ? UnsteadyHands : 1).Select(seed => new Trial(level, seed, Jitter: true))];
+        [new(level), .. Enumerable.Range(1, isCareful ? UnsteadyHands : 1).Select(seed => new Trial(level, seed, Trial.UnsteadyHand))];
 
     /// <returns>The best line found, which need not win.</returns>
     public Shot[] Solve()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Tumblefen.Workshop;
 
@@ -20,7 +21,14 @@ internal static class PlayVerb
         DefaultValueFactory = _ => 1,
     };
 
-    static readonly Option<bool> Jitter = new("--jitter") { Description = "Play with an unsteady hand" };
+    static readonly Option<int> Jitter = new("--jitter")
+    {
+        Description = $"Play with an unsteady hand: each axis of the drag shaken by up to PX pixels, the tap by up to PX + 1 ticks ({Trial.UnsteadyHand} without a number)",
+        HelpName = "PX",
+        Arity = ArgumentArity.ZeroOrOne,
+        DefaultValueFactory = _ => 0,
+        CustomParser = ReadPixels,
+    };
     static readonly Option<string?> Pictures = new("--png") { Description = "Save a picture every half second", HelpName = "DIR" };
 
     public static Command Create()
@@ -63,6 +71,16 @@ internal static class PlayVerb
         {
             return new { trial.Level, trial.Seed, problem = fault.Message };
         }
+    }
+
+    static int ReadPixels(ArgumentResult given)
+    {
+        if (given.Tokens is not [var token])
+            return Trial.UnsteadyHand;
+        if (int.TryParse(token.Value, out var pixels) && pixels >= 0)
+            return pixels;
+        given.AddError($"--jitter takes a whole number of pixels, not \"{token.Value}\".");
+        return 0;
     }
 
     static void Film(HeadlessGame game, string folder, int level) => game.Ticked += () =>

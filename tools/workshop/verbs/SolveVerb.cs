@@ -79,7 +79,7 @@ internal static class SolveVerb
     static object Steadiness(int level, List<Shot> shots)
     {
         var plays = Enumerable.Range(FirstFreshSeed, FreshSeeds).AsParallel()
-            .Select(seed => new Trial(level, seed, Jitter: true).Play(shots))
+            .Select(seed => new Trial(level, seed, Trial.UnsteadyHand).Play(shots))
             .ToList();
         return new { wins = plays.Count(play => play.Won), of = FreshSeeds, medianScore = plays.Select(play => play.Score).Order().ElementAt(FreshSeeds / 2) };
     }
