@@ -65,6 +65,21 @@ public sealed class CaptionRoomTests : IDisposable
         Assert.Equal(["English", "German"], problems.Select(problem => problem.Split(": ")[1]));
     }
 
+    [Fact]
+    public void WordsTiedToAnEdgeOfTheScreenKeepClearOfIt()
+    {
+        Write("Corner.yaml", """
+            Panel: {}
+            children:
+              Corner:
+                at: [-90, 0]
+                Anchor: { Side: [1, 0] }
+                children: { Label: { Caption: { Text: Reset, FontSize: 32, Phrases: Phrases } } }
+            """);
+        var problem = Assert.Single(Check());
+        Assert.Matches("German: \"Zurücksetzen\" .* comes within 8 of the edge of the screen at 4:3", problem);
+    }
+
     string[] Check(params (string Name, string Text, float FontSize, float BoxWidth)[] bars)
     {
         foreach (var (name, text, size, width) in bars)

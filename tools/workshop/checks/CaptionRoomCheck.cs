@@ -25,7 +25,12 @@ internal sealed class CaptionRoomCheck
     /// <summary>How far words keep from the sides of their cell in a grid, in ems, so that neighbours stay apart.</summary>
     public const float CellRoom = 0.4f;
 
-    /// <summary>Screens 720 high: only a widget that shrinks on a narrow screen differs between them.</summary>
+    /// <summary>How far words keep from the edges of the screen, in units of a 720-high screen.</summary>
+    public const float ScreenRoom = 8;
+
+    const float ScreenHeight = 720;
+
+    /// <summary>Screens 720 high: only the widgets tied to an edge or shrunk to fit differ between them.</summary>
     static readonly (string Name, float Width)[] Shapes = [("4:3", 960), ("16:9", 1280), ("2:1", 1440)];
 
     static readonly List<string> Languages = [.. GameSetup.AllLanguages.Select(GameManager.NameOf)];
@@ -53,7 +58,7 @@ internal sealed class CaptionRoomCheck
             (Rect ink, float em) = caption.Setting(engine.Fonts, words);
             float scale = caption.Node.WorldScale.X;
             var area = Rect.Around(Flat(caption.Node.Position) + ink.Centre * scale, ink.Size * scale);
-            if ((Crowding(caption.Node, area, em * scale) ?? Smallness(caption.Node, em * scale)) is { } fault)
+            if ((Crowding(caption.Node, area, em * scale) ?? Smallness(caption.Node, em * scale) ?? Outside(caption.Node, ink)) is { } fault)
                 yield return $"{SourceOf(caption, language, words)}: {language}: \"{words}\" in {Owner(caption)} {fault}";
         }
     }
@@ -130,11 +135,49 @@ internal sealed class CaptionRoomCheck
         return null;
     }
 
-    /// <summary>How much the widgets above a node shrink on a screen of a width, in pixels of a 720-high screen.</summary>
-    static float Narrowing(Node? node, float width)
+    static string? Outside(Node node, Rect ink)
+    {
+        foreach (var (shape, width) in Shapes)
+        {
+            if (Placing(node, width) is not var (place, scale))
+                return null;
+            var words = Rect.Around(place + ink.Centre * scale, ink.Size * scale);
+            var screen = Rect.Around(Vector2.Zero, new Vector2(width, ScreenHeight)).Inset(ScreenRoom);
+            if (words.X < screen.X || words.MaxX > screen.MaxX || words.Y < screen.Y || words.MaxY > screen.MaxY)
+                return $"comes within {ScreenRoom} of the edge of the screen at {shape}";
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Where a node lies on a screen of a width, from its middle, and its scale, as the game places it on creation: the
+    /// anchors tied to the edges and the widgets shrunk to fit. A page of a strip is the one brought to the middle.
+    /// </summary>
+    static (Vector2 Place, float Scale)? Placing(Node node, float width)
+    {
+        var screen = new Vector2(width, ScreenHeight);
+        if (node.Get<Panel>() is not null)
+            return (Vector2.Zero, node.LocalScale.X);
+        if (node.Get<OverlayGroup>() is { } group)
+            return ((group.Anchor - new Vector2(0.5f)) * screen, node.LocalScale.X);
+        if (node.Parent is null || Placing(node.Parent, width) is not var (above, scale))
+            return null;
+
+        var local = Flat(node.LocalPosition);
+        if (node.Get<Anchor>() is { } anchor)
+            local += anchor.Side * screen / 2 / scale;
+        var place = above + local * scale;
+        if (node.Parent.Parent?.Get<Pager>() is not null)
+            place.X = 0;
+        return (place, scale * node.LocalScale.X * Narrowing(node, width, upward: false));
+    }
+
+    /// <summary>How much the widgets at and above a node shrink on a screen of a width, or the node alone.</summary>
+    static float Narrowing(Node? node, float width, bool upward = true)
     {
         float factor = 1;
-        for (; node is not null; node = node.Parent)
+        for (; node is not null; node = upward ? node.Parent : null)
             factor *= node.Get<FitWidth>() is { } fit ? MathF.Min(1, width / fit.Width) : 1;
         return factor;
     }
