@@ -80,6 +80,13 @@ public sealed class CaptionRoomTests : IDisposable
         Assert.Matches("German: \"Zurücksetzen\" .* comes within 8 of the edge of the screen at 4:3", problem);
     }
 
+    [Fact]
+    public void WordsOfTheirOwnArePointedAtWhereTheyAreWritten()
+    {
+        Write("Own.yaml", Fill(Bar, "Reset", 32, 190).Replace("Text: Reset", "Text: \"Zurücksetzen\"").Replace("Phrases: Phrases", "Phrases: null"));
+        Assert.StartsWith("Own.yaml:6: English: \"Zurücksetzen\" in Own", Assert.Single(Check()));
+    }
+
     string[] Check(params (string Name, string Text, float FontSize, float BoxWidth)[] bars)
     {
         foreach (var (name, text, size, width) in bars)

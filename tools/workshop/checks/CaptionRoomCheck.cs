@@ -2,8 +2,8 @@ namespace Tumblefen.Workshop;
 
 /// <summary>
 /// Sets the words of every caption on a panel or an overlay in each of their languages, with the game's own fonts and
-/// shaping, and finds those that would crowd the edge of their button, sign or board, or of their cell in a grid, or
-/// that would shrink below a size that reads.
+/// shaping, and finds those that would crowd the edge of their button, sign or board, of their cell in a grid or of
+/// the screen, or that would shrink below a size that reads.
 /// </summary>
 internal sealed class CaptionRoomCheck
 {
@@ -27,8 +27,6 @@ internal sealed class CaptionRoomCheck
 
     /// <summary>How far words keep from the edges of the screen, in units of a 720-high screen.</summary>
     public const float ScreenRoom = 8;
-
-    const float ScreenHeight = 720;
 
     /// <summary>Screens 720 high: only the widgets tied to an edge or shrunk to fit differ between them.</summary>
     static readonly (string Name, float Width)[] Shapes = [("4:3", 960), ("16:9", 1280), ("2:1", 1440)];
@@ -59,7 +57,7 @@ internal sealed class CaptionRoomCheck
             float scale = caption.Node.WorldScale.X;
             var area = Rect.Around(Flat(caption.Node.Position) + ink.Centre * scale, ink.Size * scale);
             if ((Crowding(caption.Node, area, em * scale) ?? Smallness(caption.Node, em * scale) ?? Outside(caption.Node, ink)) is { } fault)
-                yield return $"{SourceOf(caption, language, words)}: {language}: \"{words}\" in {Owner(caption)} {fault}";
+                yield return $"{WordsSource.Of(engine.Assets.Library, caption, language, words)}: {language}: \"{words}\" in {Owner(caption)} {fault}";
         }
     }
 
@@ -127,7 +125,7 @@ internal sealed class CaptionRoomCheck
     {
         foreach (var (shape, width) in Shapes)
         {
-            float shown = em * Narrowing(node, width);
+            float shown = em * WidgetPlacement.Narrowing(node, width);
             if (shown < SmallestEm)
                 return $"is drawn with an em of {shown:0.#} at {shape}, smaller than the {SmallestEm} that reads";
         }
@@ -139,47 +137,15 @@ internal sealed class CaptionRoomCheck
     {
         foreach (var (shape, width) in Shapes)
         {
-            if (Placing(node, width) is not var (place, scale))
+            if (WidgetPlacement.On(node, width) is not var (place, scale))
                 return null;
             var words = Rect.Around(place + ink.Centre * scale, ink.Size * scale);
-            var screen = Rect.Around(Vector2.Zero, new Vector2(width, ScreenHeight)).Inset(ScreenRoom);
+            var screen = Rect.Around(Vector2.Zero, new Vector2(width, WidgetPlacement.ScreenHeight)).Inset(ScreenRoom);
             if (words.X < screen.X || words.MaxX > screen.MaxX || words.Y < screen.Y || words.MaxY > screen.MaxY)
                 return $"comes within {ScreenRoom} of the edge of the screen at {shape}";
         }
 
         return null;
-    }
-
-    /// <summary>
-    /// Where a node lies on a screen of a width, from its middle, and its scale, as the game places it on creation: the
-    /// anchors tied to the edges and the widgets shrunk to fit. A page of a strip is the one brought to the middle.
-    /// </summary>
-    static (Vector2 Place, float Scale)? Placing(Node node, float width)
-    {
-        var screen = new Vector2(width, ScreenHeight);
-        if (node.Get<Panel>() is not null)
-            return (Vector2.Zero, node.LocalScale.X);
-        if (node.Get<OverlayGroup>() is { } group)
-            return ((group.Anchor - new Vector2(0.5f)) * screen, node.LocalScale.X);
-        if (node.Parent is null || Placing(node.Parent, width) is not var (above, scale))
-            return null;
-
-        var local = Flat(node.LocalPosition);
-        if (node.Get<Anchor>() is { } anchor)
-            local += anchor.Side * screen / 2 / scale;
-        var place = above + local * scale;
-        if (node.Parent.Parent?.Get<Pager>() is not null)
-            place.X = 0;
-        return (place, scale * node.LocalScale.X * Narrowing(node, width, upward: false));
-    }
-
-    /// <summary>How much the widgets at and above a node shrink on a screen of a width, or the node alone.</summary>
-    static float Narrowing(Node? node, float width, bool upward = true)
-    {
-        float factor = 1;
-        for (; node is not null; node = upward ? node.Parent : null)
-            factor *= node.Get<FitWidth>() is { } fit ? MathF.Min(1, width / fit.Width) : 1;
-        return factor;
     }
 
     static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
@@ -188,33 +154,4 @@ internal sealed class CaptionRoomCheck
         node is not null && (node.Get<Panel>() is not null || node.Get<Overlay>() is not null || IsOnScreen(node.Parent));
 
     static string Owner(Caption caption) => $"{caption.Node.Root.ResourcePath} ({caption.Node.Path})";
-
-    /// <summary>
-    /// The line that gives the words: the phrase in the phrasebook and its row in that language, or the line of the
-    /// caption's own resource that holds them.
-    /// </summary>
-    string SourceOf(Caption caption, string language, string words)
-    {
-        if (caption.Phrases is { } book && book.Has(caption.Text))
-        {
-            string? row = language == book.Languages[0] ? null : language + ":";
-            return Line(book.Where.File, Quoted(caption.Text) + ":", row) ?? book.Where.ToString();
-        }
-
-        var resource = engine.Assets.Library.SourceOf(caption.Node.Root.ResourcePath!);
-        return Line(resource.File, words) ?? Line(resource.File, Quoted(words)[1..^1]) ?? resource.ToString();
-    }
-
-    /// <summary>The first line of a file that holds a text, and then another after it if one is given.</summary>
-    string? Line(string file, string text, string? then = null)
-    {
-        var lines = File.ReadAllLines(engine.Assets.Library.FindFile(file)!);
-        int found = Array.FindIndex(lines, line => line.Contains(text, StringComparison.Ordinal));
-        if (found >= 0 && then is not null)
-            found = Array.FindIndex(lines, found, line => line.TrimStart().StartsWith(then, StringComparison.Ordinal));
-        return found < 0 ? null : $"{file}:{found + 1}";
-    }
-
-    /// <summary>As a YAML file writes it between double quotes.</summary>
-    static string Quoted(string text) => $"\"{text.Replace("\n", "\\n").Replace("\u00A0", "\\_")}\"";
 }
