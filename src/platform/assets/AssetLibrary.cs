@@ -51,6 +51,9 @@ public sealed class AssetLibrary
 
     public bool Has(string path) => Catalogue.Document(path) is not null;
 
+    /// <summary>The file and line at which a resource is written; none for a path that names nothing.</summary>
+    public SourceLine SourceOf(string path) => Catalogue.Document(path)?.Where ?? default;
+
     /// <summary>The library's one <typeparamref name="T"/>: a cache that all games share. It must be thread-safe.</summary>
     public T Shared<T>(Func<AssetLibrary, T> create) where T : class =>
         (T)shared.GetOrAdd(typeof(T), static (_, state) => state.create(state.library), (create, library: this));

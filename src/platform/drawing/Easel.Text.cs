@@ -42,10 +42,8 @@ sealed partial class Easel
 
     static TextBlock Arrange(ShapedText text, Vector2 box, in TextStyle style)
     {
-        float em = style.ShrinkToFit ? text.EmToFit(box, style.Size, style.Wrap) : style.Size;
+        (float em, float wrapWidth, Vector2 size) = text.SetIn(box, style.Size, style.Wrap, style.ShrinkToFit);
         Vector2 room = box / em;
-        float wrapWidth = style.Wrap ? room.X : float.PositiveInfinity;
-        Vector2 size = text.Measure(wrapWidth);
         var share = new Vector2(style.Align.Share(), style.VerticalAlign.Share());
         return new TextBlock(text, em, wrapWidth, (room - size) * share, size, share.X);
     }

@@ -54,7 +54,7 @@ public sealed partial class Node : SceneThing
     public string Path => $"{Parent?.Path}/{Name}";
 
     /// <summary>Set on the root of a template: the path by which it is loaded.</summary>
-    internal string? ResourcePath { get; set; }
+    public string? ResourcePath { get; internal set; }
 
     /// <summary>Its key among the children in the asset file that made it.</summary>
     internal string? Key { get; set; }

@@ -18,7 +18,7 @@ public sealed class WordingTests
         Assert.Equal(("Off", "Aus"), (music.Text, music.Shown));
 
         GameManager.Instance.ChangeLanguage();
-        Assert.Equal(("Puntaje Total", "No"), (heading.Shown, music.Shown));
+        Assert.Equal(("Puntaje total", "No"), (heading.Shown, music.Shown));
         player.Engine.Preferences.SetInt(GameManager.LanguageKey, (int)GameManager.Languages.CHINESE);
         Assert.Equal(("总分", "关"), (heading.Shown, music.Shown));
     }

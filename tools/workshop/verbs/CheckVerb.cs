@@ -17,11 +17,12 @@ internal static class CheckVerb
         var check = new AssetCheck(engine);
         var sounds = new SoundCheck(check);
         var wording = new WordingCheck(check);
+        var room = new CaptionRoomCheck(check);
         engine.Log.ErrorWritten += check.Problem;
         check.CheckAll();
         CodeLiterals.All.ForEach(check.Text);
 
-        string[] problems = [.. check.Problems, .. sounds.FindProblems(), .. wording.Problems];
+        string[] problems = [.. check.Problems, .. sounds.FindProblems(), .. wording.Problems, .. room.Problems];
         foreach (var problem in problems)
             Verb.Report(new { problem });
         Verb.Report(new { assets = check.Library.Files.Count(), problems = problems.Length });

@@ -24,6 +24,15 @@ public sealed class FontLibrary(string folder)
     public Vector2 Measure(string text, float size, float wrapWidth = float.PositiveInfinity) =>
         Shape(text).Measure(wrapWidth / size) * size;
 
+    /// <summary>
+    /// How a text is set in a box, as drawing sets it: the em it is drawn at, and the size it then takes, in the box's unit.
+    /// </summary>
+    public (float Em, Vector2 Size) SetIn(string text, Vector2 box, float em, bool wrap, bool shrinkToFit)
+    {
+        (float setEm, _, Vector2 size) = Shape(text).SetIn(box, em, wrap, shrinkToFit);
+        return (setEm, size * setEm);
+    }
+
     /// <summary>The characters of a text that no font can draw, each once.</summary>
     public string MissingCharacters(string text)
     {

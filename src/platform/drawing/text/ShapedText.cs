@@ -56,4 +56,13 @@ sealed class ShapedText(List<Word> words)
 
         return em;
     }
+
+    /// <summary>How the text is set in a box: the em it is drawn at, the width it wraps at and its size, in ems.</summary>
+    public (float Em, float WrapWidth, Vector2 Size) SetIn(Vector2 box, float em, bool wrap, bool shrinkToFit)
+    {
+        if (shrinkToFit)
+            em = EmToFit(box, em, wrap);
+        float wrapWidth = wrap ? box.X / em : float.PositiveInfinity;
+        return (em, wrapWidth, Measure(wrapWidth));
+    }
 }

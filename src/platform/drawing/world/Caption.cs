@@ -48,6 +48,21 @@ public sealed class Caption : Drawable, IChecked
             check.Problem($"the phrasebook has no rows for \"{Text}\"");
     }
 
+    /// <summary>
+    /// Where some words would lie on a panel or an overlay if it showed them, and the em they would be drawn at: around
+    /// its position, y upward, before its object's scale, with the reach of the outline.
+    /// </summary>
+    public (Rect Ink, float Em) Setting(FontLibrary fonts, string words)
+    {
+        bool isBoxed = Box is { X: > 0, Y: > 0 };
+        (float em, Vector2 size) = fonts.SetIn(words, Box, FontSize * Units.Interface.PerFontPoint, isBoxed, isBoxed);
+        float reach = Outline.A > 0 ? OutlineWidth * em : 0;
+
+        // The leading above the first line and below the last is empty.
+        float height = size.Y - (ShapedText.LineHeight - 1) * em + 2 * reach;
+        return (new Rect(-size.X * Align.Share() - reach, -height / 2, size.X + 2 * reach, height), em);
+    }
+
     internal override void Draw(Stage stage)
     {
         bool isBoxed = Box is { X: > 0, Y: > 0 };
