@@ -53,17 +53,25 @@ internal static class PlayVerb
         return Verb.ExitCode(succeeded);
     }
 
-    static object Play(Trial trial, string run)
+    /// <returns>The play's result, or what kept it from one.</returns>
+    internal static object Play(Trial trial, string run, TimeSpan? limit = null)
     {
         try
         {
-            return trial.Play(run);
+            return Watchdog.Run(() => trial.Play(run), "The play", limit);
+        }
+        catch (PlayHungException hang)
+        {
+            return new { trial.Level, trial.Seed, problem = hang.Message, repeat = RepeatLine(trial, run) };
         }
         catch (WorkshopException fault)
         {
             return new { trial.Level, trial.Seed, problem = fault.Message };
         }
     }
+
+    static string RepeatLine(Trial trial, string run) =>
+        $"workshop play {trial.Level} --run {run} --seed {trial.Seed}" + (trial.Jitter ? " --jitter" : "");
 
     static void Film(HeadlessGame game, string folder, int level) => game.Ticked += () =>
     {
