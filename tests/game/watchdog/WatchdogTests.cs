@@ -8,7 +8,10 @@ namespace Tumblefen.Game.Tests;
 public sealed class WatchdogTests : IDisposable
 {
     /// <summary>Short, to keep the tests quick, and still far more than the first tick of a level takes.</summary>
-    static readonly TimeSpan Limit = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan PlayLimit = TimeSpan.FromSeconds(3);
+
+    /// <summary>The plays beside the stuck one must finish within it, though all the other tests run at once.</summary>
+    static readonly TimeSpan SoakLimit = TimeSpan.FromSeconds(15);
 
     readonly CancellationTokenSource letGo = new();
 
@@ -17,7 +20,7 @@ public sealed class WatchdogTests : IDisposable
     {
         const int first = 1, stuck = 2, plays = 3;
         var reported = new List<SoakFailure>();
-        var round = new SoakRound(null, Limit, (seed, game) => PlantIf(seed == stuck, game))
+        var round = new SoakRound(null, SoakLimit, (seed, game) => PlantIf(seed == stuck, game))
         {
             Report = failure => { lock (reported) reported.Add(failure); },
         };
@@ -31,7 +34,7 @@ public sealed class WatchdogTests : IDisposable
         Assert.Equal(SoakRound.RepeatLine(stuck), hang.Repeat);
         // A round's first seeds play the levels in turn, from level 1 at seed 0.
         Assert.Equal(stuck + 1, hang.Level);
-        Assert.True(clock.Elapsed >= Limit);
+        Assert.True(clock.Elapsed >= SoakLimit);
     }
 
     [Fact]
@@ -39,9 +42,9 @@ public sealed class WatchdogTests : IDisposable
     {
         var trial = new Trial(Level: 3, Seed: 7) { Watch = game => EndlessFrame.Plant(game, letGo.Token) };
 
-        var result = JsonSerializer.Serialize(WithinReason(() => PlayVerb.Play(trial, RunBook.Best, Limit)));
+        var result = JsonSerializer.Serialize(WithinReason(() => PlayVerb.Play(trial, RunBook.Best, PlayLimit)));
 
-        Assert.Contains("had not returned after 3 s", result);
+        Assert.Contains($"had not returned after {PlayLimit.TotalSeconds:0.#} s", result);
         Assert.Contains("workshop play 3 --run best --seed 7", result);
     }
 
@@ -63,7 +66,7 @@ public sealed class WatchdogTests : IDisposable
     static T WithinReason<T>(Func<T> work)
     {
         var working = Task.Run(work);
-        Assert.True(working.Wait(Limit * 4), "The work waited on the endless frame.");
+        Assert.True(working.Wait(SoakLimit * 2), "The work waited on the endless frame.");
         return working.Result;
     }
 
