@@ -36,8 +36,8 @@ internal sealed class Judge(string goal, string repeat)
         }
         catch (WorkshopException fault)
         {
-            var again = fault is PlayHungException ? $" Again: {repeat}" : "";
-            Console.Error.WriteLine($"Level {trial.Level}, seed {trial.Seed}, {string.Join("; ", shots)}: {fault.Message}.{again}");
+            var again = fault is PlayHungException ? $". Again: {repeat}" : "";
+            Console.Error.WriteLine($"Level {trial.Level}, seed {trial.Seed}, {string.Join("; ", shots)}: {fault.Message}{again}");
             return new Outcome(false, RuinWorth, [], [], [], 0);
         }
     }
