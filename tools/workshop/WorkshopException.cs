@@ -8,3 +8,6 @@ public sealed class GameErrorException(string message) : WorkshopException(messa
 
 /// <summary>Something that was waited for never happened.</summary>
 public sealed class GameStalledException(string message) : WorkshopException(message);
+
+/// <summary>A play did not return in real time, as when a tick never ends. Its thread was left behind.</summary>
+public sealed class PlayHungException(string message) : WorkshopException(message);

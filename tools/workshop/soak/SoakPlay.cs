@@ -24,7 +24,8 @@ internal sealed class SoakPlay : IDisposable
     readonly HeadlessGame game;
     readonly Monkey monkey;
 
-    public SoakPlay(int seed)
+    /// <param name="watch">Called with the new game, before its first tick.</param>
+    public SoakPlay(int seed, Action<HeadlessGame>? watch = null)
     {
         random = new RandomSource(seed);
         setup = (int)((uint)seed % PlaysToARound) switch
@@ -37,9 +38,12 @@ internal sealed class SoakPlay : IDisposable
         game = new HeadlessGame(setup, seed, random.Pick(Screens));
         game.Ticked += Inspect;
         monkey = new Monkey(game, random);
+        watch?.Invoke(game);
     }
 
     public HeadlessGame Game => game;
+
+    public GameSetup Setup => setup;
 
     static Level? Playing => GameManager.Instance.CurrentLevel is { State: not Level.LevelState.LevelOver } level ? level : null;
 

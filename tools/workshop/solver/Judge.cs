@@ -4,7 +4,8 @@ namespace Tumblefen.Workshop;
 
 /// <summary>Plays shots, as briefly as tells what they did, and weighs the result against a goal.</summary>
 /// <param name="goal">The name of the run that is sought.</param>
-internal sealed class Judge(string goal)
+/// <param name="repeat">The command that searches again as this search does, which meets a hang again.</param>
+internal sealed class Judge(string goal, string repeat)
 {
     const float WinWorth = 20000;
     const float BonusWorth = 30000;
@@ -31,11 +32,12 @@ internal sealed class Judge(string goal)
     {
         try
         {
-            return trial.With((game, player) => Describe(player, game.Engine, Play(game, player, shots)));
+            return Watchdog.Run(() => trial.With((game, player) => Describe(player, game.Engine, Play(game, player, shots))), "The play");
         }
         catch (WorkshopException fault)
         {
-            Console.Error.WriteLine($"Level {trial.Level}, seed {trial.Seed}, {string.Join("; ", shots)}: {fault.Message}");
+            var again = fault is PlayHungException ? $". Again: {repeat}" : "";
+            Console.Error.WriteLine($"Level {trial.Level}, seed {trial.Seed}, {string.Join("; ", shots)}: {fault.Message}{again}");
             return new Outcome(false, RuinWorth, [], [], [], 0);
         }
     }

@@ -4,6 +4,8 @@ namespace Tumblefen.Workshop;
 
 internal static class BenchVerb
 {
+    const int FirstLevel = 1;
+
     public static Command Create()
     {
         var command = new Command("bench", "Time every level's best run, one after another");
@@ -29,15 +31,17 @@ internal static class BenchVerb
             });
         }
 
-        // Allocation and loading are the worst of any level.
-        var busiest = benches.MaxBy(bench => bench.TickMs.Average())!;
+        // The busiest level is the one whose typical tick costs most: a median is not moved by a level's one slow tick.
+        var busiest = benches.MaxBy(bench => bench.Percentile(50))!;
+        var loads = benches.Select(bench => bench.LoadMs).Order().ToList();
         Verb.Report(new
         {
             busiestLevel = busiest.Level,
             tickMs = Math.Round(busiest.Percentile(50), 3),
             tickP99Ms = Math.Round(busiest.Percentile(99), 3),
             bytesPerIdleTick = benches.Max(bench => bench.BytesPerIdleTick),
-            levelLoadMs = Math.Round(benches.Max(bench => bench.LoadMs)),
+            levelLoadMs = Math.Round(loads[loads.Count / 2]),
+            firstLoadMs = Math.Round(benches[0].LoadMs),
         });
         return 0;
     }
@@ -53,5 +57,17 @@ internal static class BenchVerb
             renderer.DrawToBitmap().Dispose();
             return player.Finish();
         });
+        ThrowOnce();
+    }
+
+    /// <summary>
+    /// Compiles the code that throws and collides before any tick is timed: the bare field above has no fruit, so this
+    /// plays the first level's best run, on assets of its own, which leaves that level's files unread for its timed load.
+    /// </summary>
+    static void ThrowOnce()
+    {
+        var assets = GameSetup.OpenAssets() ?? throw new WorkshopException("The assets folder is missing.");
+        using var game = new HeadlessGame(new GameSetup { Level = FirstLevel }, adjust: options => options with { Assets = assets });
+        new LevelPlayer(game).Play(RunBook.Of(FirstLevel).Required(RunBook.Best));
     }
 }

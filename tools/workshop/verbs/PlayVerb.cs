@@ -61,11 +61,16 @@ internal static class PlayVerb
         return Verb.ExitCode(succeeded);
     }
 
-    static object Play(Trial trial, string run)
+    /// <returns>The play's result, or what kept it from one.</returns>
+    internal static object Play(Trial trial, string run, TimeSpan? limit = null)
     {
         try
         {
-            return trial.Play(run);
+            return Watchdog.Run(() => trial.Play(run), "The play", limit);
+        }
+        catch (PlayHungException hang)
+        {
+            return new { trial.Level, trial.Seed, problem = hang.Message, repeat = RepeatLine(trial, run) };
         }
         catch (WorkshopException fault)
         {
@@ -82,6 +87,9 @@ internal static class PlayVerb
         given.AddError($"--jitter takes a whole number of pixels, not \"{token.Value}\".");
         return 0;
     }
+
+    static string RepeatLine(Trial trial, string run) =>
+        $"workshop play {trial.Level} --run {run} --seed {trial.Seed}" + (trial.Jitter > 0 ? $" --jitter {trial.Jitter}" : "");
 
     static void Film(HeadlessGame game, string folder, int level) => game.Ticked += () =>
     {

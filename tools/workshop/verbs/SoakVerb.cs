@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Tumblefen.Workshop;
@@ -17,31 +16,8 @@ internal static class SoakVerb
 
     static int Run(ParseResult given)
     {
-        var (first, plays) = (given.GetValue(Verb.Seed), given.GetValue(Plays));
-        var faults = new ConcurrentBag<Exception>();
-        Parallel.For(first, first + plays, Verb.OnePerCore, seed =>
-        {
-            using var play = new SoakPlay(seed);
-            try
-            {
-                play.Run();
-            }
-            catch (Exception fault)
-            {
-                faults.Add(fault);
-                Verb.Report(new
-                {
-                    failure = fault is WorkshopException ? fault.Message : fault.ToString(),
-                    level = GameManager.Instance.CurrentLevelID,
-                    repeat = $"workshop soak --seed {seed} --plays 1",
-                });
-                if (given.GetValue(Pictures) is { } folder)
-                    play.Game.SavePicture(Path.Combine(folder, $"soak-{seed}.png"));
-            }
-        });
-
-        var hangs = faults.Count(fault => fault is GameStalledException);
-        Verb.Report(new { plays, crashes = faults.Count - hangs, hangs });
-        return Verb.ExitCode(faults.IsEmpty);
+        var tally = new SoakRound(given.GetValue(Pictures), Watchdog.PlayLimit).Play(given.GetValue(Verb.Seed), given.GetValue(Plays));
+        Verb.Report(tally);
+        return Verb.ExitCode(tally.Crashes + tally.Hangs == 0);
     }
 }

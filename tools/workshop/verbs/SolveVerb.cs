@@ -44,28 +44,49 @@ internal static class SolveVerb
         var solvedAll = true;
         foreach (var run in given.GetRequiredValue(Runs))
         {
-            var shots = Reusable(level, run, book) ?? Search(level, run, book, given);
-            var result = new Trial(level).Play(shots);
-            var solved = Achieves(result, run);
-            var steadiness = run == RunBook.Best && solved ? Steadiness(level, shots) : null;
-            Verb.Report(new { level, run, solved, result.Score, steadiness, shots = shots.Select(shot => $"{shot}") });
-            solvedAll &= solved;
-            if (!solved)
-                continue;
-            book.Runs[run] = shots;
-            if (given.GetValue(Write))
-                Record(level, book, run, result);
+            try
+            {
+                solvedAll &= SolveRun(level, run, book, given);
+            }
+            catch (PlayHungException hang)
+            {
+                Verb.Report(new { level, run, solved = false, problem = hang.Message, repeat = RepeatLine(level, run, given) });
+                solvedAll = false;
+            }
         }
 
         return solvedAll;
     }
+
+    static bool SolveRun(int level, string run, RunBook book, ParseResult given)
+    {
+        var shots = Reusable(level, run, book) ?? Search(level, run, book, given);
+        var result = Watched(new Trial(level), shots);
+        var solved = Achieves(result, run);
+        var steadiness = run == RunBook.Best && solved ? Steadiness(level, shots) : null;
+        Verb.Report(new { level, run, solved, result.Score, steadiness, shots = shots.Select(shot => $"{shot}") });
+        if (!solved)
+            return false;
+        book.Runs[run] = shots;
+        if (given.GetValue(Write))
+            Record(level, book, run, result);
+        return true;
+    }
+
+    static PlayResult Watched(Trial trial, IEnumerable<Shot> shots) => Watchdog.Run(() => trial.Play(shots), "The play");
+
+    /// <summary>The search of one run of one level, as this one was asked for: it is the same search each time.</summary>
+    static string RepeatLine(int level, string run, ParseResult given) =>
+        $"workshop solve {level} --run {run} --seed {given.GetValue(Verb.Seed)} --effort {given.GetValue(Effort)}"
+        + string.Concat((given.GetValue(Aims) ?? []).Select(aim => $" --aim {aim}"))
+        + (given.GetValue(NoTaps) ? " --no-taps" : "");
 
     static bool Achieves(PlayResult result, string run) =>
         result.Won && (run != RunBook.Horseshoe || result.Horseshoe) && (run != RunBook.Clover || result.Clover);
 
     /// <summary>Any recorded run that wins with the bonus will do for it.</summary>
     static List<Shot>? Reusable(int level, string run, RunBook book) =>
-        run == RunBook.Best ? null : book.Runs.Values.FirstOrDefault(shots => Achieves(new Trial(level).Play(shots), run));
+        run == RunBook.Best ? null : book.Runs.Values.FirstOrDefault(shots => Achieves(Watched(new Trial(level), shots), run));
 
     static List<Shot> Search(int level, string run, RunBook book, ParseResult given)
     {
@@ -73,13 +94,13 @@ internal static class SolveVerb
         var guesser = new ShotGuesser(new RandomSource(given.GetValue(Verb.Seed)), [.. (given.GetValue(Aims) ?? []).Select(ReadPlace)], mayTap);
         var known = book.Runs.Values.SelectMany(shots => shots).Where(shot => mayTap || shot.Tap is null);
         var effort = Math.Max(given.GetValue(Effort), 12) / (run == RunBook.Best ? 1 : 2);
-        return [.. new Solver(level, new Judge(run), guesser, effort, [.. known], isCareful: run == RunBook.Best).Solve()];
+        return [.. new Solver(level, new Judge(run, RepeatLine(level, run, given)), guesser, effort, [.. known], isCareful: run == RunBook.Best).Solve()];
     }
 
     static object Steadiness(int level, List<Shot> shots)
     {
         var plays = Enumerable.Range(FirstFreshSeed, FreshSeeds).AsParallel()
-            .Select(seed => new Trial(level, seed, Trial.UnsteadyHand).Play(shots))
+            .Select(seed => Watched(new Trial(level, seed, Trial.UnsteadyHand), shots))
             .ToList();
         return new { wins = plays.Count(play => play.Won), of = FreshSeeds, medianScore = plays.Select(play => play.Score).Order().ElementAt(FreshSeeds / 2) };
     }

@@ -136,9 +136,7 @@ public sealed partial class Level : Component
         if (IntroItems.Length == 0 || Camera.EndMarker is null)
             throw new InvalidOperationException("it needs an intro item and an end marker.");
 
-        GameManager.ResetTimers();
-        GameManager.CurrentLevel = this;
-        GameManager.LevelHudScreen.Level = this;
+        GameManager.BeginLevel(this);
         Captive = Scene.Find("Captured");
         LevelSpecificMaxZoom = GameManager.iPadMode ? TabletZoom : PhoneZoom;
         GetReady();

@@ -51,6 +51,14 @@ public sealed partial class GameManager
 
     public bool IsLevelIn(Level.LevelState state) => CurrentLevel?.State == state;
 
+    /// <summary>The level's play begins: it is the one being played, and the HUD shows its fruit and score.</summary>
+    public void BeginLevel(Level level)
+    {
+        ResetTimers();
+        CurrentLevel = level;
+        LevelHudScreen.Level = level;
+    }
+
     public void PauseGame() => Clock.Scale = 0;
 
     public void ResumeGame() => Clock.Scale = 1;
