@@ -6,25 +6,26 @@ internal sealed record AssetReview(int Assets, IReadOnlyList<string> Problems)
 {
     public static AssetReview Of(AssetLibrary library)
     {
-        var problems = new List<string>();
+        using var engine = new Engine(new EngineOptions(library));
+        var check = new AssetCheck(engine) { Tags = Tags.All, Layers = Layers.All };
+        var sounds = new SoundCheck(check);
+        var wording = new WordingCheck(check);
+        _ = new LevelLayoutCheck(check);
+        engine.Log.ErrorWritten += check.Logged;
+
+        var others = new List<string>();
         try
         {
-            using var engine = new Engine(new EngineOptions(library));
-            var check = new AssetCheck(engine) { Tags = Tags.All, Layers = Layers.All };
-            var sounds = new SoundCheck(check);
-            var wording = new WordingCheck(check);
-            _ = new LevelLayoutCheck(check);
-            engine.Log.ErrorWritten += check.Logged;
             check.CheckAll();
             CodeLiterals.All.ForEach(check.Text);
-            problems.AddRange([.. check.Problems, .. sounds.FindProblems(), .. wording.Problems]);
+            others.AddRange([.. sounds.FindProblems(), .. wording.Problems]);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
-            // A fault that no check foresaw still ends as one more problem, so the summary is always told.
-            problems.Add($"{library.Root}: the check stopped: {fault.GetType().Name}: {fault.Message}");
+            // A fault that no check foresaw still ends as one more problem, after those found before it.
+            others.Add($"{library.Root}: the check stopped: {fault.GetType().Name}: {fault.Message}");
         }
 
-        return new AssetReview(library.Files.Count(), problems);
+        return new AssetReview(library.Files.Count(), [.. check.Problems, .. others]);
     }
 }

@@ -149,7 +149,20 @@ public sealed class AssetCheck
     {
         (owner as IChecked)?.Check(this);
         foreach (var member in AuthoredMember.Of(owner.GetType()))
-            Visit(member.Get(owner), text => TextFound?.Invoke(owner, member.Name, text));
+        {
+            Visit(member.Get(owner), text =>
+            {
+                if (member.TemplateFolder is { } folder)
+                    Template(folder, text);
+                TextFound?.Invoke(owner, member.Name, text);
+            });
+        }
+    }
+
+    void Template(string folder, string name)
+    {
+        if (name.Length > 0 && (!Library.Has(folder + name) || IsData(folder + name)))
+            Problem($"there is no template \"{folder + name}\"", name);
     }
 
     void Visit(object? value, Action<string>? onText = null)
