@@ -88,6 +88,20 @@ public sealed class TemplateTests
         Assert.Equal(yaml, SceneWriter.Write(game.Scene.Roots));
     }
 
+    [Fact]
+    public void AStoredSceneFromBeforeTheAddingMarkStillLoads()
+    {
+        using var game = new TestGame(
+            Cart, Jack, Manuals, BaseManual, ("Scenes/BuildOrder.yaml", "{ kind: BuildOrder, Stored: { Saved: 31 } }"));
+        var yaml = "children: { Old: { from: Jack, Gadget#2: { Count: 3 } } }";
+        game.Engine.DataFolder.Write("Saved1.yaml", System.Text.Encoding.UTF8.GetBytes(yaml));
+
+        game.Scene.Load("Saved1");
+        game.Tick();
+
+        Assert.Equal([1, 3], game.Scene.Find("Old")!.Components.OfType<Gadget>().Select(gadget => gadget.Count));
+    }
+
     [Theory]
     [InlineData("tag: x\nchildren: [1, 2\nat: 3", "Bad.yaml:")]
     [InlineData("tag: x\nat: [1, 2]\n  layer: 3", "Bad.yaml:3: ")]

@@ -2,7 +2,11 @@ namespace Tumblefen.Platform.Assets;
 
 /// <summary>Lays what a file says about an object over what the object inherits.</summary>
 /// <param name="chain">The templates being read, outermost first.</param>
-internal sealed class BlueprintReader(AssetLibrary library, string[] chain)
+/// <param name="isLenient">
+/// A component that an object adds to its template need not be marked: scenes that the designer stored before the mark
+/// existed still load.
+/// </param>
+internal sealed class BlueprintReader(AssetLibrary library, string[] chain, bool isLenient = false)
 {
     public Blueprint ReadRoot(string path, AssetMap body) => Read(path[(path.LastIndexOf('/') + 1)..], body, null);
 
@@ -59,7 +63,7 @@ internal sealed class BlueprintReader(AssetLibrary library, string[] chain)
             throw value.Fault($"there is a \"{key}\" already, so \"{written}\" cannot add one");
         if (IsRemoval(value))
             return blueprint with { Components = Drop(components, index, written, value) };
-        if (!adds && index < 0 && isBuiltOn)
+        if (!adds && index < 0 && isBuiltOn && !isLenient)
             throw value.Fault($"{blueprint.Origin ?? blueprint.Name} has no \"{key}\"; write \"{Keys.Adding}{key}\" to add one");
         var component = index < 0
             ? new ComponentBlueprint(key, library.Types.Find<Component>(Keys.NameOf(key), value), BodyOf(value))
