@@ -18,7 +18,7 @@ public sealed class ClipAnimator : Animator, IChecked
     public void Check(AssetCheck check)
     {
         if (Default.Length > 0 && !Has(Default))
-            check.Problem($"there is no clip '{Default}'");
+            check.Problem($"there is no clip '{Default}'", Default);
 
         IEnumerable<Role> roles = Clips?.Clips.Values.SelectMany(Cast) ?? [];
         foreach (string picture in roles.SelectMany(role => role.Lines).SelectMany(line => line.Pictures))

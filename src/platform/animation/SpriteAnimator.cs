@@ -14,7 +14,7 @@ public sealed class SpriteAnimator : Animator, IChecked
         foreach (string frame in Clips.Values.SelectMany(each => each.Frames))
             check.Picture(frame);
         if (Default.Length > 0 && !Has(Default))
-            check.Problem($"there is no clip '{Default}'");
+            check.Problem($"there is no clip '{Default}'", Default);
     }
 
     private protected override Timing? Find(string name) =>

@@ -10,6 +10,7 @@ internal sealed class AssetCatalogue
 
     readonly Dictionary<string, string> files = [];
     readonly Dictionary<string, Lazy<AssetMap>> documents = [];
+    readonly Dictionary<string, string> documentFiles = [];
     readonly Lazy<Dictionary<string, AssetMap>> familyMembers;
     readonly List<string> problems = [];
 
@@ -19,7 +20,9 @@ internal sealed class AssetCatalogue
             files[Path.GetRelativePath(root, file).Replace('\\', '/')] = file;
         foreach (var name in Files.Where(name => name.EndsWith(Extension) && !name.EndsWith(Family.Suffix)))
         {
-            if (!documents.TryAdd(ResourcePathOf(name), new Lazy<AssetMap>(() => Read(name))))
+            if (documents.TryAdd(ResourcePathOf(name), new Lazy<AssetMap>(() => Read(name))))
+                documentFiles[ResourcePathOf(name)] = name;
+            else
                 problems.Add($"{name}: \"{ResourcePathOf(name)}\" is defined twice");
         }
 
@@ -38,6 +41,10 @@ internal sealed class AssetCatalogue
     }
 
     public string? FullPathOf(string name) => files.GetValueOrDefault(name);
+
+    /// <summary>The file that defines a resource, named from the root.</summary>
+    public string? FileOf(string path) =>
+        documentFiles.GetValueOrDefault(path) ?? familyMembers.Value.GetValueOrDefault(path)?.Where.File;
 
     public AssetMap? Document(string path) =>
         documents.TryGetValue(path, out var document) ? document.Value : familyMembers.Value.GetValueOrDefault(path);

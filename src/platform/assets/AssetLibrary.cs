@@ -101,7 +101,7 @@ public sealed class AssetLibrary
         if (type.IsAbstract)
             throw body.Fault($"\"{Keys.Kind}\" is missing");
         var asset = (DataAsset)Activator.CreateInstance(type)!;
-        (asset.Where, asset.Mention) = (body.Where, mention);
+        (asset.Where, asset.Mention, asset.Body) = (body.Where, mention, body);
         new ValueReader(this).Fill(asset, body.Without(Keys.Kind));
         asset.OnLoaded();
         return asset;

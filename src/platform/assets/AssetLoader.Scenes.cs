@@ -40,6 +40,6 @@ public sealed partial class AssetLoader
         if (engine.DataFolder.Read(file, out var contents) != ReadOutcome.Read)
             return null;
         var body = YamlReader.Read(Encoding.UTF8.GetString(contents).TrimStart('\uFEFF'), engine.DataFolder.PathOf(file));
-        return new BlueprintReader(library, []).ReadRoot(name, body);
+        return new BlueprintReader(library, [], isLenient: true).ReadRoot(name, body);
     }
 }

@@ -9,6 +9,9 @@ public abstract class DataAsset
     /// <summary>Where it was written.</summary>
     public SourceLine Where { get; internal set; }
 
+    /// <summary>What its file says, with every <c>from</c> worked in: a check finds there the line of a field.</summary>
+    internal AssetMap Body { get; set; } = AssetMap.Empty;
+
     /// <summary>How a field names it: its resource path, or the mapping that stood there.</summary>
     internal AssetValue Mention { get; set; } = AssetText.Null;
 

@@ -17,6 +17,9 @@ internal static class Keys
     public const string Define = "define";
     public const string Each = "each";
 
+    /// <summary>"+Body" adds a Body to an object that builds on another, which may otherwise only change what it has.</summary>
+    public const string Adding = "+";
+
     /// <summary>"Plank#2" names "Plank": the number only keeps keys apart.</summary>
     public static string NameOf(string key) => key.LastIndexOf('#') is > 0 and var hash ? key[..hash] : key;
 }

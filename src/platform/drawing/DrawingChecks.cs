@@ -10,15 +10,15 @@ public static class DrawingChecks
             return;
 
         if (!check.Engine.Pictures.Exists(name))
-            check.Problem($"there is no picture \"{name}\"");
+            check.Problem($"there is no picture \"{name}\"", name);
         else if (!check.Engine.Pictures.IsSound(name))
-            check.Problem($"the picture \"{name}\" is not a sound SVG with a size");
+            check.Problem($"the picture \"{name}\" is not a sound SVG with a size", name);
     }
 
     /// <summary>Reports the characters of a text that no font has.</summary>
     public static void Text(this AssetCheck check, string text)
     {
         if (!string.IsNullOrEmpty(text) && check.Engine.Fonts.MissingCharacters(text) is { Length: > 0 } missing)
-            check.Problem($"no font has \"{missing}\" of \"{text}\"");
+            check.Problem($"no font has \"{missing}\" of \"{text}\"", text);
     }
 }

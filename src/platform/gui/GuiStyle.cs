@@ -71,6 +71,6 @@ public sealed class GuiStyle : DataAsset, IChecked
         check.Picture(Icon);
         check.Text(Caption);
         if (Thumbnail != "" && !check.Library.Has(Thumbnail))
-            check.Problem($"there is no template \"{Thumbnail}\"");
+            check.Problem($"there is no template \"{Thumbnail}\"", Thumbnail);
     }
 }

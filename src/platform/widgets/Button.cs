@@ -28,7 +28,7 @@ public sealed class Button : Component, IChecked
     public void Check(AssetCheck check)
     {
         if (OnClick != "" && FindOperation() is null)
-            check.Problem(MissingOperation);
+            check.Problem(MissingOperation, OnClick);
     }
 
     internal void Click()

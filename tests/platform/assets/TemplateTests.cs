@@ -27,12 +27,15 @@ public sealed class TemplateTests
         using var game = new TestGame(Cart, Jack, Manuals, BaseManual, ("Wagon.yaml", """
             from: Cart
             Gadget: { Count: 4, Tint: "#ff000080" }
-            children: { Wheel: { at: [-2, 0] }, Wheel/Hub: { active: false }, Flag: remove, Horse: {} }
+            +Gadget#2: { Count: 7 }
+            children: { Wheel: { at: [-2, 0] }, Wheel/Hub: { active: false, +Gadget: {} }, Flag: remove, Horse: {} }
             """));
         var wagon = game.Spawn("Wagon");
         var gadget = wagon.Require<Gadget>();
 
         Assert.Equal(("Wagon(Clone)", "Vehicle", 4, "cart"), (wagon.Name, wagon.Tag, gadget.Count, gadget.Label));
+        Assert.Equal([4, 7], wagon.Components.OfType<Gadget>().Select(each => each.Count));
+        Assert.NotNull(wagon.Find("Wheel/Hub")!.Get<Gadget>());
         Assert.Equal(new Colour(1, 0, 0, 128 / 255f), gadget.Tint);
         Assert.Equal(["Wheel", "Wheel", "Horse"], wagon.Children.Select(child => child.Name));
         Assert.Equal(new Vector3(-2, 0, 3), wagon.Children[0].LocalPosition);
@@ -81,7 +84,22 @@ public sealed class TemplateTests
         Assert.Equal(33, game.Scene.BuildIndex);
         Assert.Equal(before, Describe(game.Scene));
         Assert.Contains("Cart(Clone): { from: Cart }", yaml);
+        Assert.Contains("+Gadget#2: {", yaml);
         Assert.Equal(yaml, SceneWriter.Write(game.Scene.Roots));
+    }
+
+    [Fact]
+    public void AStoredSceneFromBeforeTheAddingMarkStillLoads()
+    {
+        using var game = new TestGame(
+            Cart, Jack, Manuals, BaseManual, ("Scenes/BuildOrder.yaml", "{ kind: BuildOrder, Stored: { Saved: 31 } }"));
+        var yaml = "children: { Old: { from: Jack, Gadget#2: { Count: 3 } } }";
+        game.Engine.DataFolder.Write("Saved1.yaml", System.Text.Encoding.UTF8.GetBytes(yaml));
+
+        game.Scene.Load("Saved1");
+        game.Tick();
+
+        Assert.Equal([1, 3], game.Scene.Find("Old")!.Components.OfType<Gadget>().Select(gadget => gadget.Count));
     }
 
     [Theory]
@@ -95,9 +113,13 @@ public sealed class TemplateTests
     [InlineData("from: Nowhere", "Bad.yaml:1: there is no asset \"Nowhere\"")]
     [InlineData("from: ../Loop", "Bad.yaml:1: there is no asset \"../Loop\"")]
     [InlineData("from: Loop", "Loop.yaml:1: \"from\" goes in a circle: Bad > Loop > Bad")]
+    [InlineData("from: Jig\nGadget#2: { Count: 2 }", "Bad.yaml:2: Jig has no \"Gadget#2\"; write \"+Gadget#2\" to add one")]
+    [InlineData("from: Jig\nchildren: { Flag: { Gadget: {} } }", "Bad.yaml:2: Flag has no \"Gadget\"; write \"+Gadget\"")]
+    [InlineData("from: Jig\n+Gadget: {}", "Bad.yaml:2: there is a \"Gadget\" already, so \"+Gadget\" cannot add one")]
     public void AWrongAssetIsReportedWithFileLineAndReason(string yaml, string expected)
     {
-        using var game = new TestGame(("Bad.yaml", yaml), ("Loop.yaml", "children: { Inner: { from: Bad } }"));
+        using var game = new TestGame(
+            ("Bad.yaml", yaml), ("Loop.yaml", "children: { Inner: { from: Bad } }"), ("Jig.yaml", "Gadget: {}\nchildren: { Flag: {} }"));
 
         Assert.Null(game.Engine.Assets.Template("Bad"));
         Assert.StartsWith(expected, Assert.Single(game.TakeErrors()));

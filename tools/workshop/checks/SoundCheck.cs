@@ -11,6 +11,7 @@ internal sealed partial class SoundCheck
 
     readonly HashSet<string> clips;
     readonly HashSet<string> named = [];
+    readonly HashSet<string> missing = [];
 
     /// <param name="check">A check that has yet to run; this one listens in on it.</param>
     public SoundCheck(AssetCheck check)
@@ -18,8 +19,11 @@ internal sealed partial class SoundCheck
         clips = [.. check.Library.Files.Where(file => file.StartsWith(Folder)).Select(file => file[Folder.Length..^Extension.Length])];
         check.TextFound += (_, field, text) =>
         {
-            if (SoundField().IsMatch(field) && text != "")
-                named.Add(text);
+            if (!SoundField().IsMatch(field) || text == "")
+                return;
+            named.Add(text);
+            if (!clips.Contains(text))
+                missing.Add($"{check.Where(text)}: there is no sound \"{text}\"");
         };
     }
 
@@ -27,10 +31,13 @@ internal sealed partial class SoundCheck
     {
         var game = typeof(GameSetup).Assembly;
         var speakers = clips.Where(clip => clip.Contains('/')).Select(clip => clip[..(clip.IndexOf('/') + 1)]).ToHashSet();
-        named.UnionWith(SoundConstants(game));
-        named.UnionWith(CodeLiterals.All.Where(text => clips.Contains(text) || speakers.Any(text.StartsWith)));
-        return named.Except(clips).Select(clip => $"the sound \"{clip}\" is named but missing")
-            .Concat(clips.Except(named).Select(clip => $"nothing names the sound \"{clip}\""));
+        var inCode = SoundConstants(game)
+            .Concat(CodeLiterals.All.Where(text => clips.Contains(text) || speakers.Any(text.StartsWith)))
+            .ToHashSet();
+        named.UnionWith(inCode);
+        return missing
+            .Concat(inCode.Except(clips).Select(clip => $"the code names the sound \"{clip}\", which is missing"))
+            .Concat(clips.Except(named).Select(clip => $"{Folder}{clip}{Extension}: nothing names this sound"));
     }
 
     static IEnumerable<string> SoundConstants(Assembly code) => code.GetTypes()

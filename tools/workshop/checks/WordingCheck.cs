@@ -16,7 +16,7 @@ internal sealed class WordingCheck
         {
             if (owner is Caption { Phrases: null } caption && field == nameof(Caption.Text) && Phrasebook.HasWords(text)
                 && IsOnScreen(caption.Node) && !IsOfOneLanguage(caption.Node.Root))
-                problems.Add($"{caption.Node.Path}: \"{text}\" names no phrasebook, so it reads the same in every language");
+                problems.Add($"{check.Where(text)}: \"{text}\" names no phrasebook, so it reads the same in every language");
         };
     }
 

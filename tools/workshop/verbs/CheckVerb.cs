@@ -4,28 +4,30 @@ namespace Tumblefen.Workshop;
 
 internal static class CheckVerb
 {
+    static readonly Option<string?> Assets = new("--assets")
+    {
+        Description = "The assets folder to check; by default the game's own",
+        HelpName = "FOLDER",
+    };
+
     public static Command Create()
     {
-        var command = new Command("check", "Load every asset and resolve all that it names");
-        command.SetAction(_ => Run());
+        var command = new Command("check", "Load every asset and resolve all that it names") { Assets };
+        command.SetAction(Run);
         return command;
     }
 
-    static int Run()
+    static int Run(ParseResult given)
     {
-        using var engine = new Engine(new EngineOptions(HeadlessGame.Library));
-        var check = new AssetCheck(engine);
-        var sounds = new SoundCheck(check);
-        var wording = new WordingCheck(check);
-        var room = new CaptionRoomCheck(check);
-        engine.Log.ErrorWritten += check.Problem;
-        check.CheckAll();
-        CodeLiterals.All.ForEach(check.Text);
-
-        string[] problems = [.. check.Problems, .. sounds.FindProblems(), .. wording.Problems, .. room.Problems];
-        foreach (var problem in problems)
+        var library = given.GetValue(Assets) is { } folder
+            ? Directory.Exists(folder)
+                ? new AssetLibrary(Path.GetFullPath(folder), typeof(GameSetup).Assembly)
+                : throw new WorkshopException($"There is no folder \"{folder}\".")
+            : HeadlessGame.Library;
+        var review = AssetReview.Of(library);
+        foreach (var problem in review.Problems)
             Verb.Report(new { problem });
-        Verb.Report(new { assets = check.Library.Files.Count(), problems = problems.Length });
-        return Verb.ExitCode(problems.Length == 0);
+        Verb.Report(new { assets = review.Assets, problems = review.Problems.Count });
+        return Verb.ExitCode(review.Problems.Count == 0);
     }
 }

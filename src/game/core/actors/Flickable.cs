@@ -43,6 +43,8 @@ public partial class Flickable : GameItem
 
     public static float KineticEnergy(Body body) => 0.5f * body.Mass * body.Velocity.LengthSquared();
 
+    protected override IEnumerable<string> ClipNames => [.. base.ClipNames, AnimLaunchName, AnimPowerUpName];
+
     public override void OnInitialiseLevel()
     {
         base.OnInitialiseLevel();

@@ -1,7 +1,7 @@
 namespace Tumblefen.Core;
 
 // An actor's clips: blinking and looking about while it waits, cheering at the end.
-public partial class GameItem
+public partial class GameItem : IChecked
 {
     const float ShortestIdlePause = 2;
     const float LongestIdlePause = 5;
@@ -29,6 +29,18 @@ public partial class GameItem
     protected bool finalAnim { get; private set; }
 
     protected bool Is3D => Node.Tag == Tags.Fruit3D;
+
+    /// <summary>The clips that its fields name, all of which its model or its sprite must have.</summary>
+    protected virtual IEnumerable<string> ClipNames =>
+        [AnimIdleName, AnimBlinkName, AnimLookName, AnimFlyName, AnimHappyName, AnimLoadName];
+
+    public void Check(AssetCheck check)
+    {
+        foreach (var clip in ClipNames.Where(clip => clip.Length > 0 && !HasClip(clip)))
+            check.Problem($"its {(Is3D ? "model" : "sprite")} has no clip \"{clip}\"", clip);
+    }
+
+    bool HasClip(string clip) => Is3D ? Animator3D?.Has(clip) == true : Animator?.Has(clip) == true;
 
     public void PlayAnimation(string animName)
     {

@@ -31,6 +31,8 @@ public class Hitable : GameItem
 
     protected bool CheckOnTheLevel { get; set; }
 
+    protected override IEnumerable<string> ClipNames => [.. base.ClipNames, AnimGrowlName];
+
     public override void OnInitialiseLevel()
     {
         base.OnInitialiseLevel();

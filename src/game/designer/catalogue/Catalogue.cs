@@ -42,9 +42,9 @@ public static class Catalogue
 
     public static Placeable[] Items { get; } =
     [
-        Balloon("Blue", "B_Balloon"),
-        Balloon("Red", "R_Balloon"),
-        Balloon("Yellow", "Y_Balloon"),
+        Balloon("Blue", Tags.BlueBalloon),
+        Balloon("Red", Tags.RedBalloon),
+        Balloon("Yellow", Tags.YellowBalloon),
         new("Thistle", "Thistle3D", "Thistle"),
         new("Barrel", "Barrel3D", "Barrel"),
         new("Haybale", "HayBale", "Hay Bale"),
@@ -65,29 +65,30 @@ public static class Catalogue
         Flat("TreeTuft"),
     ];
 
+    /// <summary>The kind of each piece is at once its template, its style and its tag.</summary>
     public static Placeable[] Terrain { get; } =
     [
-        Scalable("L_Hill", "Left Hill"),
-        Scalable("C_Hill", "Centre Hill"),
-        Scalable("R_Hill", "Right Hill"),
-        Scalable("R_Overhang", "Right Overhang"),
-        Scalable("L_Cliff", "Left Cliff"),
-        Scalable("C_Cliff", "Centre Cliff"),
-        Scalable("R_Cliff", "Right Cliff"),
-        Scalable("Long_Cliff"),
-        Scalable("Rock_Stump", "Rock Stump", page => page with { LogName = "Rock Stump" }),
-        Scalable("TombStone"),
-        Scalable("ChurchRuin"),
-        Scalable("WallRuin"),
-        Scalable("SignPost", amend: page => page with { MissingText = null }),
-        Scalable("Gate"),
-        Scalable("TelephonePole"),
-        Scalable("WindmillRuinBig"),
-        Scalable("WindmillRuinSmall"),
+        Scalable(Tags.LeftHill, "Left Hill"),
+        Scalable(Tags.CentreHill, "Centre Hill"),
+        Scalable(Tags.RightHill, "Right Hill"),
+        Scalable(Tags.RightOverhang, "Right Overhang"),
+        Scalable(Tags.LeftCliff, "Left Cliff"),
+        Scalable(Tags.CentreCliff, "Centre Cliff"),
+        Scalable(Tags.RightCliff, "Right Cliff"),
+        Scalable(Tags.LongCliff),
+        Scalable(Tags.RockStump, "Rock Stump", page => page with { LogName = "Rock Stump" }),
+        Scalable(Tags.TombStone),
+        Scalable(Tags.ChurchRuin),
+        Scalable(Tags.WallRuin),
+        Scalable(Tags.SignPost, amend: page => page with { MissingText = null }),
+        Scalable(Tags.Gate),
+        Scalable(Tags.TelephonePole),
+        Scalable(Tags.WindmillRuinBig),
+        Scalable(Tags.WindmillRuinSmall),
         Flat("Cave"),
         Flat("Stump"),
         Flat("Arch"),
-        Flat("Pagoda"),
+        Flat(Tags.Pagoda),
     ];
 
     public static WeatherKind[] Weather { get; } =

@@ -50,7 +50,7 @@ public sealed partial class LevelDesigner
     {
         Log.Info($"{fruitstring} {tree.Kind}");
         return FruitNames.IsApple(fruitstring) && FruitNames.Is3D(fruitstring)
-            ? tree.Node.Tag == EvilTreeTag
+            ? tree.Node.Tag == Tags.EvilTree3D
             : HomeTreeOf(tree)?.Bears == fruitstring;
     }
 
@@ -98,7 +98,7 @@ public sealed partial class LevelDesigner
 
     bool TryPagoda(Placed fruit, Node piece, Vector2 pointer)
     {
-        if (LoggedDistance(pointer, piece) >= PagodaDropDistance || piece.Tag != "Pagoda"
+        if (LoggedDistance(pointer, piece) >= PagodaDropDistance || piece.Tag != Tags.Pagoda
             || !IsClear(piece, fruit.Node.Position, "*****FRUIT CONFLICT ON PAGODA*****"))
             return false;
 

@@ -20,15 +20,15 @@ public sealed partial class LevelDesigner
 
     Vector2 AdjustorOf(Node node) => node.Tag switch
     {
-        HomeTreeTag or EvilTreeTag or Tags.Thistle => new(0, -8),
-        "Scarecrow3D" => new(0, -12),
-        "Crate" => CRATE_ADJUSTOR,
-        "Cage" => new(1, -10),
-        "Fence" => new(0, -2),
-        "Hive" => new(0, 4),
-        "GrassLeft" => new(-8, -5),
-        "L_Hill" => new(-27, -9),
-        "R_Hill" => new(-20, -9),
+        Tags.Tree3D or Tags.EvilTree3D or Tags.Thistle => new(0, -8),
+        Tags.Scarecrow3D => new(0, -12),
+        Tags.Crate => CRATE_ADJUSTOR,
+        Tags.Cage => new(1, -10),
+        Tags.Fence => new(0, -2),
+        Tags.Hive => new(0, 4),
+        Tags.GrassLeft => new(-8, -5),
+        Tags.LeftHill => new(-27, -9),
+        Tags.RightHill => new(-20, -9),
         _ => Vector2.Zero,
     };
 

@@ -8,8 +8,6 @@ public sealed partial class LevelDesigner
     const int MAX_TREE_INSTANCES = 100;
     const float TREE_GRAB_DISTANCE = 3;
     const float TREE_CANOPY_GRAB_DISTANCE = 10;
-    const string HomeTreeTag = "Tree3D";
-    const string EvilTreeTag = "EvilTree3D";
 
     static readonly Vector3 ADD_TREE_TO_SCREEN_HERE = new(54, 40, 6);
 

@@ -29,7 +29,7 @@ public static class TuningPages
     public static TuningPage Mist { get; } = Weather("Mist", "Mist", With<Mist>,
         Row<Mist>("Mist Drift", 75, "Mist_Velocity", it => it.Velocity, (it, to) => it.Velocity = to, _ => (-10, 0)));
 
-    public static TuningPage Sprinkler { get; } = new(TuningFamily.Item, "Sprinkler", "Sprinkler", Missing("a Sprinkler"))
+    public static TuningPage Sprinkler { get; } = new(TuningFamily.Item, Tags.Sprinkler, "Sprinkler", Missing("a Sprinkler"))
     {
         TargetOf = subject => With<Sprinkler>(subject.Find("Sprinkler/Water")),
         Rows =

@@ -10,6 +10,7 @@ public sealed class Captured : Component
     const string ReleaseClip = "Release";
     const string ReleaseIdleClip = "ReleaseIdle";
 
+    [TemplatePath(Folder = ParticleManager.Folder)]
     public string DeathParticleName = "";
 
     float secondsSinceWin;

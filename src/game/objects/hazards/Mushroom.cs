@@ -3,7 +3,6 @@ namespace Tumblefen.Objects;
 /// <summary>Scores when it is knocked during a shot, and may hide the level's horseshoe or clover.</summary>
 public sealed class Mushroom : Component
 {
-    const string SplittingFruitTag = "Fruit3DSplitting";
     const float KnockSpeed = 1.5f;
     const float HolderDepth = 1;
     const float MessageLifespan = 1.5f;
@@ -44,7 +43,7 @@ public sealed class Mushroom : Component
     }
 
     static bool IsKnock(Contact contact) =>
-        contact.Collider.Node.Tag is Tags.Fruit3D or SplittingFruitTag || contact.OtherVelocity.Length() > KnockSpeed;
+        contact.Collider.Node.Tag is Tags.Fruit3D or Tags.Fruit3DSplitting || contact.OtherVelocity.Length() > KnockSpeed;
 
     void RevealBonuses()
     {

@@ -14,6 +14,7 @@ public sealed class StrawBurst
     /// <summary>What the fruit's velocity is divided by to give a straw its push.</summary>
     static readonly (float Least, float Most) Damping = (50, 150);
 
+    [TemplatePath]
     public string[] StrawNames = ["Straw1", "Straw2", "Straw3", "Straw4", "Straw5"];
 
     /// <summary>The most torque that a straw is given, either way.</summary>

@@ -6,9 +6,11 @@ public sealed class Canopy : Component
     const int MostLeaves = 3;
 
     /// <summary>The common kinds of twig, one of which an empty slot of <see cref="TwigTemplates"/> stands for.</summary>
+    [TemplatePath]
     public string[] TwigTemplateNames = ["Twig1", "Twig2", "Twig3", "Twig4", "Twig5", "Twig6"];
 
     /// <summary>The common kinds of leaf, one of which an empty slot of <see cref="LeafTemplates"/> stands for.</summary>
+    [TemplatePath]
     public string[] LeafTemplateNames = ["Leaf1", "Leaf2", "Leaf3"];
 
     /// <summary>What this tree sheds. An empty slot stands for any of the common kinds.</summary>

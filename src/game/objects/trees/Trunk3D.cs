@@ -1,7 +1,7 @@
 namespace Tumblefen.Objects;
 
 /// <summary>Sways a tree, turns it towards the viewer, and picks its first fruit when the trunk is tapped.</summary>
-public sealed class Trunk3D : Component
+public sealed class Trunk3D : Component, IChecked
 {
     const float SwayRate = 0.5f;
 
@@ -26,6 +26,13 @@ public sealed class Trunk3D : Component
     bool bSwayBackZ;
     float MAX_TREE_SWING_BASE = 2;
     Node? tuft;
+
+    /// <summary>Reports a tree type that is not the template of a tree.</summary>
+    public void Check(AssetCheck check)
+    {
+        if (TreeType.Length > 0 && check.Engine.Assets.Template(TreeType)?.GetInChildren<Trunk3D>(includeInactive: true) is null)
+            check.Problem($"no tree is of the type \"{TreeType}\"", TreeType);
+    }
 
     public void Rotation3DEffect()
     {

@@ -3,6 +3,12 @@ namespace Tumblefen.Platform.Assets;
 /// <summary>An object as its files describe it, with every <c>from</c> worked in. Games share it.</summary>
 internal sealed record Blueprint(string Key, string Name)
 {
+    /// <summary>Where the object was last written.</summary>
+    public SourceLine Where { get; init; }
+
+    /// <summary>Where its tag was written, which may be in the template that it builds on.</summary>
+    public SourceLine TagWhere { get; init; }
+
     /// <summary>The template that it builds on.</summary>
     public string? Origin { get; init; }
 

@@ -52,6 +52,6 @@ internal static partial class YamlWriter
         return $"\"{string.Concat(escaped)}\"";
     }
 
-    [GeneratedRegex(@"\A-?[\w$.][\w$./#()+-]*\z")]
+    [GeneratedRegex(@"\A[-+]?[\w$.][\w$./#()+-]*\z")]
     private static partial Regex Bare();
 }

@@ -73,10 +73,18 @@ public sealed class SceneWriter
         if (node.Name != (inherited?.Name ?? Keys.NameOf(key)))
             entries.Add((Keys.Name, SimpleValues.Write(node.Name)));
         entries.AddRange(Changed(Settings(node), Settings(before)));
-        entries.AddRange(Compare(node.Components, before.Components, c => (c.FileKey, null, c.GetType().Name), Describe).Entries);
+        var components = Compare(node.Components, before.Components, c => (c.FileKey, null, c.GetType().Name), Describe);
+        entries.AddRange(inherited is null && template is null ? components.Entries : MarkAdded(components, before));
         if (Children(node.Children, before.Children) is { Entries.Count: > 0 } children)
             entries.Add((Keys.Children, children));
         return entries;
+    }
+
+    /// <summary>What a template or an inherited child lacks has to say that it is added.</summary>
+    static Entries MarkAdded(AssetMap components, Node before)
+    {
+        var had = before.Components.Select(component => component.FileKey).ToHashSet();
+        return [.. components.Entries.Select(entry => had.Contains(entry.Key) ? entry : (Keys.Adding + entry.Key, entry.Value))];
     }
 
     Entries Describe(Component component, Component? inherited, string key)

@@ -45,7 +45,7 @@ public sealed class Caption : Drawable, IChecked
     {
         check.Text(Text);
         if (Phrases is not null && Phrasebook.HasWords(Text) && !Phrases.Has(Text))
-            check.Problem($"the phrasebook has no rows for \"{Text}\"");
+            check.Problem($"the phrasebook has no rows for \"{Text}\"", Text);
     }
 
     /// <summary>

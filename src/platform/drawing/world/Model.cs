@@ -26,7 +26,7 @@ public sealed class Model : Drawable, IChecked
         {
             check.Picture(card.Picture);
             if (card.Parent.Length > 0 && IndexOf(card.Parent) >= IndexOf(name))
-                check.Problem($"the parent of card '{name}' is not an earlier card: '{card.Parent}'");
+                check.Problem($"the parent of card '{name}' is not an earlier card: '{card.Parent}'", card.Parent);
         }
     }
 

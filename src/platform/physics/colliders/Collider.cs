@@ -3,8 +3,11 @@ namespace Tumblefen.Platform.Physics;
 /// <summary>
 /// A shape in the x-y plane. It belongs to the nearest body at or above its object; with none it is static.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, IChecked
 {
+    /// <summary>The layer of a collider that names none.</summary>
+    public const string DefaultLayer = "Default";
+
     const int CircleOutlinePoints = 24;
 
     /// <summary>Stops nothing, and reports the solid colliders of bodies that pass through it.</summary>
@@ -16,7 +19,7 @@ public abstract class Collider : Component
     /// <summary>0 is dead, 1 elastic, and more adds speed; a pair bounces with the larger of its two values.</summary>
     public float Bounce;
 
-    public string Layer = "Default";
+    public string Layer = DefaultLayer;
 
     /// <summary>The only layers that it touches; empty for all of them.</summary>
     public string[] Meets = [];
@@ -89,6 +92,12 @@ public abstract class Collider : Component
         }
 
         return null;
+    }
+
+    public void Check(AssetCheck check)
+    {
+        foreach (var layer in (string[])[Layer, .. Meets, .. Ignores])
+            check.Layer(layer);
     }
 
     internal bool Accepts(Collider other) =>

@@ -1,0 +1,102 @@
+using System.Text.RegularExpressions;
+using Tumblefen.Objects;
+
+namespace Tumblefen.Workshop;
+
+/// <summary>
+/// Holds every level to the layout that the designer's scans and the level's own look-ups expect: a root "Level" + N
+/// with "Physics" and its "Floor", trees named "Tree" + a number beside them, and "Scene" with the sky, the four layers
+/// of scenery, and its items and terrain each numbered from 0 without gaps.
+/// </summary>
+internal sealed partial class LevelLayoutCheck
+{
+    const string Scene = "Scene";
+    const string Physics = "Physics";
+    const string Floor = "Floor";
+    const string Tree = "Tree";
+    const int FirstTree = 1;
+
+    static readonly string[] Scenery = ["Sky", "BG0", "BG1", "BG2", "BG3"];
+    static readonly string[] Numbered = ["Item", "Terrain"];
+
+    readonly AssetCheck check;
+
+    /// <param name="check">A check that has yet to run; this one listens in on it.</param>
+    public LevelLayoutCheck(AssetCheck check)
+    {
+        this.check = check;
+        check.TemplateChecked += (path, root) =>
+        {
+            if (LevelPath().Match(path) is { Success: true } level)
+                CheckLevel(root, "Level" + level.Groups[1].Value);
+        };
+    }
+
+    void CheckLevel(Node wrapper, string rootName)
+    {
+        if (Child(wrapper, rootName) is not { } level)
+            return;
+        if (Child(level, Physics) is { } physics)
+            Child(physics, Floor, deep: true);
+        if (Child(level, Scene) is { } scene)
+        {
+            foreach (var name in Scenery)
+                Child(scene, name);
+            foreach (var prefix in Numbered)
+                CheckNumbering(scene, prefix);
+        }
+
+        foreach (var trunk in level.AllInChildren<Trunk3D>(includeInactive: true))
+            CheckTree(level, trunk.Node);
+    }
+
+    Node? Child(Node parent, string name, bool deep = false)
+    {
+        var found = deep ? Below(parent, name) : parent.Children.FirstOrDefault(child => child.Name == name);
+        if (found is null)
+            check.Problem(parent, $"{parent.Name} has no \"{name}\"{(deep ? " among its children" : "")}");
+        return found;
+    }
+
+    /// <summary>The designer's scans go up the numbers one by one, so the first gap hides every later item.</summary>
+    void CheckNumbering(Node scene, string prefix)
+    {
+        var numbered = scene.Children
+            .Select(child => (Child: child, Number: NumberOf(child.Name, prefix)))
+            .Where(entry => entry.Number is not null)
+            .OrderBy(entry => entry.Number)
+            .ToList();
+        foreach (var (expected, (child, number)) in numbered.Index())
+        {
+            if (number == expected)
+                continue;
+            check.Problem(child, $"{child.Name} stands where {prefix}{expected} should: they go {prefix}0, {prefix}1 and on, without gaps");
+            return;
+        }
+    }
+
+    void CheckTree(Node level, Node trunk)
+    {
+        var tree = trunk;
+        while (tree.Parent is { } parent && parent != level)
+            tree = parent;
+        if (tree.Parent != level)
+            return;
+        if (tree.Name is Scene or Physics)
+            check.Problem(trunk, $"a tree stands under \"{tree.Name}\": the designer looks for trees among the children of {level.Name}");
+        else if (NumberOf(tree.Name, Tree) is not >= FirstTree)
+            check.Problem(tree, $"the tree \"{tree.Name}\" is not named \"{Tree}\" and a number from {FirstTree}");
+    }
+
+    static Node? Below(Node parent, string name) => parent.Children.FirstOrDefault(child => child.Name == name)
+        ?? parent.Children.Select(child => Below(child, name)).FirstOrDefault(found => found is not null);
+
+    static int? NumberOf(string name, string prefix) =>
+        name.StartsWith(prefix) && name[prefix.Length..] is { Length: > 0 } digits && digits.All(char.IsAsciiDigit)
+        && int.TryParse(digits, out var number)
+            ? number
+            : null;
+
+    [GeneratedRegex(@"\ALevels/Level(\d+)/Level\1\z")]
+    private static partial Regex LevelPath();
+}
