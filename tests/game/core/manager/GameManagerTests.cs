@@ -146,7 +146,7 @@ public sealed class GameManagerTests : IDisposable
 
     [Theory]
     [InlineData(3, "Erreiche", "Gut gemacht!")]
-    [InlineData(8, "অর্জন করতে", "শাবাশ!")]
+    [InlineData(8, "অর্জন করতে", "সাবাশ!")]
     [InlineData(9, "Achieve", "Well done!")]
     [InlineData(-1, "Achieve", "Well done!")]
     public void TheStoredLanguageIsUsedIfItIsOneOfOurs(int language, string text, string praise)
@@ -161,7 +161,7 @@ public sealed class GameManagerTests : IDisposable
 
     [Theory]
     [InlineData(GameManager.Languages.CHINESE, GameManager.Languages.ENGLISH, "Well done!")]
-    [InlineData(GameManager.Languages.HINDI, GameManager.Languages.BENGALI, "শাবাশ!")]
+    [InlineData(GameManager.Languages.HINDI, GameManager.Languages.BENGALI, "সাবাশ!")]
     [InlineData(GameManager.Languages.BENGALI, GameManager.Languages.ENGLISH, "Well done!")]
     public void TheRoundOfLanguagesEndsWithChineseAndNeverLeavesOurs(
         GameManager.Languages from, GameManager.Languages to, string praise)
