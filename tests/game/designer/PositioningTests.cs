@@ -4,11 +4,11 @@ namespace Tumblefen.Game.Tests.Designer;
 
 public sealed class PositioningTests
 {
-    /// <summary>The first level: a tree at 12, a tower of crates at 46 and a rock at 64.</summary>
+    /// <summary>The first level: a tree at 12, and a tower of crates from 13 up on a rock at 46.</summary>
     [Theory]
     [InlineData(12, 8, "Tree1", "Tree Obliterated!")]
-    [InlineData(46, 4, "Item0", "Item Recyled!")]
-    [InlineData(64, 3, "Terrain0", "Terrain Flattened!")]
+    [InlineData(46, 16, "Item0", "Item Recyled!")]
+    [InlineData(46, 3, "Terrain0", "Terrain Flattened!")]
     public void ATreeAnItemOrATerrainPieceInHandGoesIntoTheTrash(float x, float y, string name, string descriptor)
     {
         using var desk = new Desk(1);
@@ -100,13 +100,13 @@ public sealed class PositioningTests
     public void TheItemsAfterOneThatIsRemovedMoveDownAName()
     {
         using var desk = new Desk(1);
-        desk.Hand.ClickAt(46, 9);
+        desk.Hand.ClickAt(46, 21);
         Assert.Equal("Item1", desk.Designer.Items.Grabbed!.Node.Name);
         desk.Hand.Press("Trash");
-        Assert.Equal([.. Enumerable.Range(0, 8).Select(k => $"Item{k}")], desk.Designer.Items.Entries.Select(item => item.Node.Name));
+        Assert.Equal([.. Enumerable.Range(0, 7).Select(k => $"Item{k}")], desk.Designer.Items.Entries.Select(item => item.Node.Name));
 
         desk.Hand.Place("ItemBox", "Hive", 70, 30);
-        var hive = desk.Scene.Find("Scene/Item8")!;
+        var hive = desk.Scene.Find("Scene/Item7")!;
         Assert.Equal(("AllHive3D", -2f), (hive.Origin, hive.Position.Z));
         Assert.NotEqual(0, desk.Engine.Camera.CullingMask & 16384);
     }
@@ -119,10 +119,10 @@ public sealed class PositioningTests
         desk.Hand.Place("TerrainBox", "Stump", 90, 0);
         desk.Hand.ClickAt(20, 0);
         desk.Hand.Press("Trash");
-        Assert.Equal(["Terrain0", "Terrain2"], desk.Designer.Terrain.Entries.Select(piece => piece.Node.Name));
+        Assert.Equal(["Terrain0", "Terrain1", "Terrain3"], desk.Designer.Terrain.Entries.Select(piece => piece.Node.Name));
 
         desk.Hand.Place("TerrainBox", "Arch", 30, 0);
-        Assert.True(Vector3.Distance(new Vector3(30, 0, 7), desk.Scene.Find("Scene/Terrain1")!.Position) < 0.05f);
+        Assert.True(Vector3.Distance(new Vector3(30, 0, 7), desk.Scene.Find("Scene/Terrain2")!.Position) < 0.05f);
     }
 
     [Fact]

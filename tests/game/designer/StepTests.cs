@@ -29,10 +29,10 @@ public sealed class StepTests
         using var desk = new Desk(1);
         desk.Hand.ClickAt(12, 8);
         desk.Hand.ClickAt(14, 8);
-        desk.Hand.ClickAt(46, 4);
+        desk.Hand.ClickAt(46, 16);
         desk.Hand.Press("Trash");
-        desk.Hand.ClickAt(64, 3);
-        desk.Hand.ClickAt(64, 3);
+        desk.Hand.ClickAt(46, 3);
+        desk.Hand.ClickAt(46, 3);
         desk.Hand.ClickAt(15, 15.5f);
         desk.Hand.Press("Trash");
 
