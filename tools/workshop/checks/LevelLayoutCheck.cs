@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Tumblefen.Objects;
 
@@ -44,6 +45,7 @@ internal sealed partial class LevelLayoutCheck
                 Child(scene, name);
             foreach (var prefix in Numbered)
                 CheckNumbering(scene, prefix);
+            CheckStrays(level, scene);
         }
 
         foreach (var trunk in level.AllInChildren<Trunk3D>(includeInactive: true))
@@ -61,6 +63,9 @@ internal sealed partial class LevelLayoutCheck
     /// <summary>The designer's scans go up the numbers one by one, so the first gap hides every later item.</summary>
     void CheckNumbering(Node scene, string prefix)
     {
+        foreach (var child in scene.Children.Where(child => IsPaddedNumber(child.Name, prefix)))
+            check.Problem(child, $"{child.Name} is never looked for: the designer counts {prefix}0, {prefix}1 and on, with no leading zero");
+
         var numbered = scene.Children
             .Select(child => (Child: child, Number: NumberOf(child.Name, prefix)))
             .Where(entry => entry.Number is not null)
@@ -73,6 +78,13 @@ internal sealed partial class LevelLayoutCheck
             check.Problem(child, $"{child.Name} stands where {prefix}{expected} should: they go {prefix}0, {prefix}1 and on, without gaps");
             return;
         }
+    }
+
+    /// <summary>The designer puts every item and piece of terrain straight under "Scene", and its save writes them back from there.</summary>
+    void CheckStrays(Node level, Node scene)
+    {
+        foreach (var stray in Below(level).Where(node => node.Parent != scene && Numbered.Any(prefix => NumberOf(node.Name, prefix) is not null)))
+            check.Problem(stray, $"{stray.Name} stands under \"{stray.Parent!.Name}\": items and terrain belong among the children of {Scene}");
     }
 
     void CheckTree(Node level, Node trunk)
@@ -91,11 +103,19 @@ internal sealed partial class LevelLayoutCheck
     static Node? Below(Node parent, string name) => parent.Children.FirstOrDefault(child => child.Name == name)
         ?? parent.Children.Select(child => Below(child, name)).FirstOrDefault(found => found is not null);
 
+    static IEnumerable<Node> Below(Node parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
+
+    /// <summary>The number in a name such as "Item12", written as the designer writes it; null for any other name.</summary>
     static int? NumberOf(string name, string prefix) =>
-        name.StartsWith(prefix) && name[prefix.Length..] is { Length: > 0 } digits && digits.All(char.IsAsciiDigit)
-        && int.TryParse(digits, out var number)
+        name.StartsWith(prefix, StringComparison.Ordinal)
+        && int.TryParse(name.AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && name == prefix + number
             ? number
             : null;
+
+    static bool IsPaddedNumber(string name, string prefix) =>
+        name.StartsWith(prefix, StringComparison.Ordinal) && name.Length > prefix.Length
+        && name[prefix.Length..].All(char.IsAsciiDigit) && NumberOf(name, prefix) is null;
 
     [GeneratedRegex(@"\ALevels/Level(\d+)/Level\1\z")]
     private static partial Regex LevelPath();
