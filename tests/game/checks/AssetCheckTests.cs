@@ -56,6 +56,8 @@ public sealed class AssetCheckTests
     [InlineData("Levels/Level1/Level1.yaml", "Item1:", "Item01:", "Levels/Level1/Level1.yaml:16: Item01 is never looked for: the designer counts Item0, Item1 and on, with no leading zero")]
     [InlineData("Levels/Level1/Level1.yaml", "Floor: { tag: Floor }", "Floor: { tag: Floor }, Terrain2: {}", "Levels/Level1/Level1.yaml:5: Terrain2 stands under \"Physics\": items and terrain belong among the children of Scene")]
     [InlineData("Levels/Level1/Level1.yaml", "Tree1:", "Tree01:", "Levels/Level1/Level1.yaml:4: the tree \"Tree01\" is not named \"Tree\" and a number from 1")]
+    [InlineData("Levels/Level1/Level1.yaml", "Terrain1: {}", "Terrain1: { active: false }", "Levels/Level1/Level1.yaml:14: Terrain1 is inactive, and the designer finds only what is active")]
+    [InlineData("Levels/Level1/Level1.yaml", "Terrain1: {}", "Terrain1: {}\n          Terrain2: {}\n          Terrain3: {}\n          Terrain4: {}\n          Terrain5: {}\n          Terrain6: {}\n          Terrain7: {}\n          Terrain8: {}\n          Terrain9: {}\n          Terrain10: {}", "Levels/Level1/Level1.yaml:23: Terrain10 is more than the designer holds: 10 at the most")]
     [InlineData("Levels/Level1/Level1.yaml", "Tree1:", "Oak:", "Levels/Level1/Level1.yaml:4: the tree \"Oak\" is not named \"Tree\" and a number from 1")]
     [InlineData("Levels/Level1/Level1.yaml", "  BG3: {}", "  BG4: {}", "Levels/Level1/Level1.yaml:7: Scene has no \"BG3\"")]
     [InlineData("Levels/Level1/Level1.yaml", "Level1:", "Level2:", "Levels/Level1/Level1.yaml:1: Level1 has no \"Level1\"")]

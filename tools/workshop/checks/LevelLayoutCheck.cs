@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Tumblefen.Designer;
 using Tumblefen.Objects;
 
 namespace Tumblefen.Workshop;
@@ -18,7 +19,12 @@ internal sealed partial class LevelLayoutCheck
     const int FirstTree = 1;
 
     static readonly string[] Scenery = ["Sky", "BG0", "BG1", "BG2", "BG3"];
-    static readonly string[] Numbered = ["Item", "Terrain"];
+    /// <summary>What the scene holds, numbered, and how many of each the designer's tables hold.</summary>
+    static readonly Dictionary<string, int> Numbered = new()
+    {
+        ["Item"] = LevelDesigner.MAX_ITEM_INSTANCES,
+        ["Terrain"] = LevelDesigner.MAX_TERRAIN_INSTANCES,
+    };
 
     readonly AssetCheck check;
 
@@ -43,8 +49,8 @@ internal sealed partial class LevelLayoutCheck
         {
             foreach (var name in Scenery)
                 Child(scene, name);
-            foreach (var prefix in Numbered)
-                CheckNumbering(scene, prefix);
+            foreach (var (prefix, capacity) in Numbered)
+                CheckNumbering(scene, prefix, capacity);
             CheckStrays(level, scene);
         }
 
@@ -61,7 +67,8 @@ internal sealed partial class LevelLayoutCheck
     }
 
     /// <summary>The designer's scans go up the numbers one by one, so the first gap hides every later item.</summary>
-    void CheckNumbering(Node scene, string prefix)
+    /// <remarks>The scans find active objects only, and fill a table of a fixed size.</remarks>
+    void CheckNumbering(Node scene, string prefix, int capacity)
     {
         foreach (var child in scene.Children.Where(child => IsPaddedNumber(child.Name, prefix)))
             check.Problem(child, $"{child.Name} is never looked for: the designer counts {prefix}0, {prefix}1 and on, with no leading zero");
@@ -71,6 +78,10 @@ internal sealed partial class LevelLayoutCheck
             .Where(entry => entry.Number is not null)
             .OrderBy(entry => entry.Number)
             .ToList();
+        foreach (var (child, _) in numbered.Where(entry => !entry.Child.Active))
+            check.Problem(child, $"{child.Name} is inactive, and the designer finds only what is active");
+        if (numbered.Count > capacity)
+            check.Problem(numbered[capacity].Child, $"{numbered[capacity].Child.Name} is more than the designer holds: {capacity} at the most");
         foreach (var (expected, (child, number)) in numbered.Index())
         {
             if (number == expected)
@@ -83,7 +94,7 @@ internal sealed partial class LevelLayoutCheck
     /// <summary>The designer puts every item and piece of terrain straight under "Scene", and its save writes them back from there.</summary>
     void CheckStrays(Node level, Node scene)
     {
-        foreach (var stray in Below(level).Where(node => node.Parent != scene && Numbered.Any(prefix => NumberOf(node.Name, prefix) is not null)))
+        foreach (var stray in Below(level).Where(node => node.Parent != scene && Numbered.Keys.Any(prefix => NumberOf(node.Name, prefix) is not null)))
             check.Problem(stray, $"{stray.Name} stands under \"{stray.Parent!.Name}\": items and terrain belong among the children of {Scene}");
     }
 
