@@ -51,6 +51,7 @@ public sealed class AssetCheckTests
     [InlineData("cast/Apple.yaml", "Model: {}", "Model: { Cards: { Skin: { Picture: Cast/skinx } } }", "cast/Apple.yaml:2: there is no picture \"Cast/skinx\"")]
     [InlineData("trees/Oak.yaml", "TreeType: Oak", "TreeType: Oakx", "trees/Oak.yaml:2: no tree is of the type \"Oakx\"")]
     [InlineData("trees/Oak.yaml", "[Twig]", "[Twig, Twigx]", "trees/Oak.yaml:3: there is no template \"Twigx\"")]
+    [InlineData("debris/Twig.yaml", "Piece: {}", "Piece: { PartcilesName: Twigx }", "debris/Twig.yaml:1: there is no template \"Particles/Twigx\"")]
     [InlineData("Levels/Level1/Level1.yaml", "Item1:", "Item2:", "Levels/Level1/Level1.yaml:16: Item2 stands where Item1 should: they go Item0, Item1 and on, without gaps")]
     [InlineData("Levels/Level1/Level1.yaml", "Terrain0:", "Terrain2:", "Levels/Level1/Level1.yaml:14: Terrain1 stands where Terrain0 should: they go Terrain0, Terrain1 and on, without gaps")]
     [InlineData("Levels/Level1/Level1.yaml", "Item1:", "Item01:", "Levels/Level1/Level1.yaml:16: Item01 is never looked for: the designer counts Item0, Item1 and on, with no leading zero")]
