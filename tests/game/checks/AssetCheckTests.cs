@@ -47,6 +47,7 @@ public sealed class AssetCheckTests
     [InlineData("cast/Apple.yaml", "Meets: [Ground]", "Meets: [Ground, Sky]", "cast/Apple.yaml:4: there is no collision layer \"Sky\"")]
     [InlineData("trees/Oak.yaml", "tag: Tree3D", "tag: Tree3Dx", "trees/Oak.yaml:1: there is no tag \"Tree3Dx\"")]
     [InlineData("cast/Apple.yaml", "Name: Gloat,", "Name: Gloatx,", "cast/Apple.yaml:5: its model has no clip \"Gloatx\"")]
+    [InlineData("cast/Apple.yaml", "Gloat: {}", "Gloat: { Keys: { Model.Scale: { 0: 1 1 }, Facex.Move: { 0: 0 0 } } }", "cast/Apple.yaml:3: clip \"Gloat\": nothing that plays it has a card or a child \"Facex\"")]
     [InlineData("cast/Apple.yaml", "SoundDestroyName: \"\"", "SoundDestroyName: crunchx", "cast/Apple.yaml:5: there is no sound \"crunchx\"")]
     [InlineData("cast/Apple.yaml", "Model: {}", "Model: { Cards: { Skin: { Picture: Cast/skinx } } }", "cast/Apple.yaml:2: there is no picture \"Cast/skinx\"")]
     [InlineData("trees/Oak.yaml", "TreeType: Oak", "TreeType: Oakx", "trees/Oak.yaml:2: no tree is of the type \"Oakx\"")]
