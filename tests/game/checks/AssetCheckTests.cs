@@ -66,6 +66,7 @@ public sealed class AssetCheckTests
     [InlineData("Levels/Level1/Level1.yaml", "GreenApple3D:", "RedApple3D:", "Levels/Level1/Level1.yaml:16: Apple has no \"RedApple3D\"; write \"+RedApple3D\" to add one")]
     [InlineData("items/Stray.yaml", "", "from: Crate3DX", "items/Stray.yaml:1: there is no asset \"Crate3DX\"")]
     [InlineData("items/Kin.family.yaml", "", "each: [{ who: Oak }]\ndefine: { Kin<whom>: {} }", "items/Kin.family.yaml:2: \"Kin<whom>\" names a column that its row of \"each\" lacks")]
+    [InlineData("Scenes/BuildOrder.yaml", "", "kind: BuildOrder\nScenes:\n  Startx: 1", "Scenes/BuildOrder.yaml:3: there is no scene \"Startx\"")]
     public void EachFaultIsToldOnceWithItsFileAndLine(string file, string sound, string broken, string expected)
     {
         var farm = new Dictionary<string, string>(Farm);
