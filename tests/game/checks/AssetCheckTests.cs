@@ -60,6 +60,7 @@ public sealed class AssetCheckTests
     [InlineData("Levels/Level1/Level1.yaml", "Tree1:", "Tree01:", "Levels/Level1/Level1.yaml:4: the tree \"Tree01\" is not named \"Tree\" and a number from 1")]
     [InlineData("Levels/Level1/Level1.yaml", "Terrain1: {}", "Terrain1: { active: false }", "Levels/Level1/Level1.yaml:14: Terrain1 is inactive, and the designer finds only what is active")]
     [InlineData("Levels/Level1/Level1.yaml", "Terrain1: {}", "Terrain1: {}\n          Terrain2: {}\n          Terrain3: {}\n          Terrain4: {}\n          Terrain5: {}\n          Terrain6: {}\n          Terrain7: {}\n          Terrain8: {}\n          Terrain9: {}\n          Terrain10: {}", "Levels/Level1/Level1.yaml:23: Terrain10 is more than the designer holds: 10 at the most")]
+    [InlineData("Levels/Level1/Level1.yaml", "Tree1: { from: Oak }", "Tree1: { from: Oak }\n      Tree1#2: { from: Oak }", "Levels/Level1/Level1.yaml:5: there is a Tree1 already, and the designer finds only the first tree of a name")]
     [InlineData("Levels/Level1/Level1.yaml", "Tree1:", "Oak:", "Levels/Level1/Level1.yaml:4: the tree \"Oak\" is not named \"Tree\" and a number from 1")]
     [InlineData("Levels/Level1/Level1.yaml", "  BG3: {}", "  BG4: {}", "Levels/Level1/Level1.yaml:7: Scene has no \"BG3\"")]
     [InlineData("Levels/Level1/Level1.yaml", "Level1:", "Level2:", "Levels/Level1/Level1.yaml:1: Level1 has no \"Level1\"")]

@@ -54,8 +54,9 @@ internal sealed partial class LevelLayoutCheck
             CheckStrays(level, scene);
         }
 
+        var trees = new HashSet<Node>();
         foreach (var trunk in level.AllInChildren<Trunk3D>(includeInactive: true))
-            CheckTree(level, trunk.Node);
+            CheckTree(level, trunk.Node, trees);
     }
 
     Node? Child(Node parent, string name, bool deep = false)
@@ -98,7 +99,8 @@ internal sealed partial class LevelLayoutCheck
             check.Problem(stray, $"{stray.Name} stands under \"{stray.Parent!.Name}\": items and terrain belong among the children of {Scene}");
     }
 
-    void CheckTree(Node level, Node trunk)
+    /// <param name="trees">The trees found so far; the designer finds a tree by its name, so only the first of a name.</param>
+    void CheckTree(Node level, Node trunk, HashSet<Node> trees)
     {
         var tree = trunk;
         while (tree.Parent is { } parent && parent != level)
@@ -109,6 +111,8 @@ internal sealed partial class LevelLayoutCheck
             check.Problem(trunk, $"a tree stands under \"{tree.Name}\": the designer looks for trees among the children of {level.Name}");
         else if (NumberOf(tree.Name, Tree) is not >= FirstTree)
             check.Problem(tree, $"the tree \"{tree.Name}\" is not named \"{Tree}\" and a number from {FirstTree}");
+        else if (trees.Add(tree) && trees.Count(other => other.Name == tree.Name) > 1)
+            check.Problem(tree, $"there is a {tree.Name} already, and the designer finds only the first tree of a name");
     }
 
     static Node? Below(Node parent, string name) => parent.Children.FirstOrDefault(child => child.Name == name)
