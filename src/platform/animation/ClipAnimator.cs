@@ -23,7 +23,25 @@ public sealed class ClipAnimator : Animator, IChecked
         IEnumerable<Role> roles = Clips?.Clips.Values.SelectMany(Cast) ?? [];
         foreach (string picture in roles.SelectMany(role => role.Lines).SelectMany(line => line.Pictures))
             check.Picture(picture);
+        CheckTargets(check);
     }
+
+    /// <summary>A target that this object lacks is fine, but one that no object playing the clips has is a slip.</summary>
+    void CheckTargets(AssetCheck check)
+    {
+        foreach ((string name, Clip clip) in Clips?.Clips ?? [])
+        {
+            foreach ((string written, Track track) in clip.Keys.Keys.Zip(clip.Tracks))
+            {
+                SourceLine where = LineOf(name, written) ?? Clips!.Where;
+                string reason = $"clip \"{name}\": nothing that plays it has a card or a child \"{track.Target}\"";
+                check.Offered(Clips!, track.Target, where, reason, FindPuppet(track.Target) is not null);
+            }
+        }
+    }
+
+    SourceLine? LineOf(string clip, string track) =>
+        Clips!.Body[nameof(ClipSet.Clips)]?.AsMap()[clip]?.AsMap()[nameof(Clip.Keys)]?.AsMap()[track]?.Where;
 
     private protected override Timing? Find(string name) => Clips?.Clips.GetValueOrDefault(name);
 

@@ -56,6 +56,17 @@ public sealed class WatchdogTests : IDisposable
         Assert.Equal("stuck", thrown.Message);
     }
 
+    /// <summary>The solver proves a run on many seeds at once; a hang among them must reach its report of hangs.</summary>
+    [Fact]
+    public void AHangAmongPlaysSideBySideIsThrownAsItself()
+    {
+        var plays = new Func<int>[] { () => 1, () => letGo.Token.WaitHandle.WaitOne() ? 2 : 0, () => 3 };
+
+        var hang = Assert.Throws<PlayHungException>(() => Watchdog.RunSideBySide(plays, "A proof", PlayLimit));
+        Assert.Contains("A proof had not returned", hang.Message);
+        Assert.Equal([1, 3], Watchdog.RunSideBySide([plays[0], plays[2]], "A proof"));
+    }
+
     public void Dispose()
     {
         letGo.Cancel();

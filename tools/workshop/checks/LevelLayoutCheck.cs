@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
+using Tumblefen.Designer;
 using Tumblefen.Objects;
 
 namespace Tumblefen.Workshop;
@@ -17,7 +19,12 @@ internal sealed partial class LevelLayoutCheck
     const int FirstTree = 1;
 
     static readonly string[] Scenery = ["Sky", "BG0", "BG1", "BG2", "BG3"];
-    static readonly string[] Numbered = ["Item", "Terrain"];
+    /// <summary>What the scene holds, numbered, and how many of each the designer's tables hold.</summary>
+    static readonly Dictionary<string, int> Numbered = new()
+    {
+        ["Item"] = LevelDesigner.MAX_ITEM_INSTANCES,
+        ["Terrain"] = LevelDesigner.MAX_TERRAIN_INSTANCES,
+    };
 
     readonly AssetCheck check;
 
@@ -42,12 +49,14 @@ internal sealed partial class LevelLayoutCheck
         {
             foreach (var name in Scenery)
                 Child(scene, name);
-            foreach (var prefix in Numbered)
-                CheckNumbering(scene, prefix);
+            foreach (var (prefix, capacity) in Numbered)
+                CheckNumbering(scene, prefix, capacity);
+            CheckStrays(level, scene);
         }
 
+        var trees = new HashSet<Node>();
         foreach (var trunk in level.AllInChildren<Trunk3D>(includeInactive: true))
-            CheckTree(level, trunk.Node);
+            CheckTree(level, trunk.Node, trees);
     }
 
     Node? Child(Node parent, string name, bool deep = false)
@@ -59,13 +68,21 @@ internal sealed partial class LevelLayoutCheck
     }
 
     /// <summary>The designer's scans go up the numbers one by one, so the first gap hides every later item.</summary>
-    void CheckNumbering(Node scene, string prefix)
+    /// <remarks>The scans find active objects only, and fill a table of a fixed size.</remarks>
+    void CheckNumbering(Node scene, string prefix, int capacity)
     {
+        foreach (var child in scene.Children.Where(child => IsPaddedNumber(child.Name, prefix)))
+            check.Problem(child, $"{child.Name} is never looked for: the designer counts {prefix}0, {prefix}1 and on, with no leading zero");
+
         var numbered = scene.Children
             .Select(child => (Child: child, Number: NumberOf(child.Name, prefix)))
             .Where(entry => entry.Number is not null)
             .OrderBy(entry => entry.Number)
             .ToList();
+        foreach (var (child, _) in numbered.Where(entry => !entry.Child.Active))
+            check.Problem(child, $"{child.Name} is inactive, and the designer finds only what is active");
+        if (numbered.Count > capacity)
+            check.Problem(numbered[capacity].Child, $"{numbered[capacity].Child.Name} is more than the designer holds: {capacity} at the most");
         foreach (var (expected, (child, number)) in numbered.Index())
         {
             if (number == expected)
@@ -75,7 +92,15 @@ internal sealed partial class LevelLayoutCheck
         }
     }
 
-    void CheckTree(Node level, Node trunk)
+    /// <summary>The designer puts every item and piece of terrain straight under "Scene", and its save writes them back from there.</summary>
+    void CheckStrays(Node level, Node scene)
+    {
+        foreach (var stray in Below(level).Where(node => node.Parent != scene && Numbered.Keys.Any(prefix => NumberOf(node.Name, prefix) is not null)))
+            check.Problem(stray, $"{stray.Name} stands under \"{stray.Parent!.Name}\": items and terrain belong among the children of {Scene}");
+    }
+
+    /// <param name="trees">The trees found so far; the designer finds a tree by its name, so only the first of a name.</param>
+    void CheckTree(Node level, Node trunk, HashSet<Node> trees)
     {
         var tree = trunk;
         while (tree.Parent is { } parent && parent != level)
@@ -86,16 +111,26 @@ internal sealed partial class LevelLayoutCheck
             check.Problem(trunk, $"a tree stands under \"{tree.Name}\": the designer looks for trees among the children of {level.Name}");
         else if (NumberOf(tree.Name, Tree) is not >= FirstTree)
             check.Problem(tree, $"the tree \"{tree.Name}\" is not named \"{Tree}\" and a number from {FirstTree}");
+        else if (trees.Add(tree) && trees.Count(other => other.Name == tree.Name) > 1)
+            check.Problem(tree, $"there is a {tree.Name} already, and the designer finds only the first tree of a name");
     }
 
     static Node? Below(Node parent, string name) => parent.Children.FirstOrDefault(child => child.Name == name)
         ?? parent.Children.Select(child => Below(child, name)).FirstOrDefault(found => found is not null);
 
+    static IEnumerable<Node> Below(Node parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
+
+    /// <summary>The number in a name such as "Item12", written as the designer writes it; null for any other name.</summary>
     static int? NumberOf(string name, string prefix) =>
-        name.StartsWith(prefix) && name[prefix.Length..] is { Length: > 0 } digits && digits.All(char.IsAsciiDigit)
-        && int.TryParse(digits, out var number)
+        name.StartsWith(prefix, StringComparison.Ordinal)
+        && int.TryParse(name.AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && name == prefix + number
             ? number
             : null;
+
+    static bool IsPaddedNumber(string name, string prefix) =>
+        name.StartsWith(prefix, StringComparison.Ordinal) && name.Length > prefix.Length
+        && name[prefix.Length..].All(char.IsAsciiDigit) && NumberOf(name, prefix) is null;
 
     [GeneratedRegex(@"\ALevels/Level(\d+)/Level\1\z")]
     private static partial Regex LevelPath();

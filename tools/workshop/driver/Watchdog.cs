@@ -40,4 +40,20 @@ public static class Watchdog
         fault?.Throw();
         return result;
     }
+
+    /// <summary>
+    /// Plays side by side, each with its own limit, and returns their results in order. A query across threads wraps
+    /// what it throws; this throws the workshop's own fault as itself, so that a hang among them is reported as one.
+    /// </summary>
+    public static List<T> RunSideBySide<T>(IEnumerable<Func<T>> plays, string what, TimeSpan? limit = null)
+    {
+        try
+        {
+            return [.. plays.AsParallel().AsOrdered().Select(play => Run(play, what, limit))];
+        }
+        catch (AggregateException all) when (all.InnerExceptions.OfType<WorkshopException>().FirstOrDefault() is { } fault)
+        {
+            throw fault;
+        }
+    }
 }

@@ -99,9 +99,9 @@ internal static class SolveVerb
 
     static object Steadiness(int level, List<Shot> shots)
     {
-        var plays = Enumerable.Range(FirstFreshSeed, FreshSeeds).AsParallel()
-            .Select(seed => Watched(new Trial(level, seed, Trial.UnsteadyHand), shots))
-            .ToList();
+        var plays = Watchdog.RunSideBySide(
+            Enumerable.Range(FirstFreshSeed, FreshSeeds).Select(seed => (Func<PlayResult>)(() => new Trial(level, seed, Trial.UnsteadyHand).Play(shots))),
+            "The play");
         return new { wins = plays.Count(play => play.Won), of = FreshSeeds, medianScore = plays.Select(play => play.Score).Order().ElementAt(FreshSeeds / 2) };
     }
 

@@ -1,7 +1,7 @@
 namespace Tumblefen.Core;
 
 /// <summary>A bit of debris, which scores and vanishes when it lands or comes to rest.</summary>
-public class Piece : Component
+public class Piece : Component, IChecked
 {
     /// <summary>Only pieces worth more than this go out with a burst.</summary>
     const int QuietScore = 150;
@@ -56,10 +56,20 @@ public class Piece : Component
         hasAddedScore = true;
     }
 
+    bool IsShedByTree => PartcilesName is "Leaf" or "Twig";
+
+    /// <summary>Reports a name that is neither a tree's mark nor an effect, as a slip in either would pass unseen.</summary>
+    public void Check(AssetCheck check)
+    {
+        var effect = ParticleManager.Folder + PartcilesName;
+        if (PartcilesName.Length > 0 && !IsShedByTree && !check.Library.Has(effect))
+            check.Problem($"there is no template \"{effect}\"", PartcilesName);
+    }
+
     public virtual void DestroyMe()
     {
         AddScore();
-        if (PartcilesName is "Leaf" or "Twig")
+        if (IsShedByTree)
             GameManager.Instance.TreeTidy(Score);
 
         GameManager.Instance.RemoveFromPlay(Node);

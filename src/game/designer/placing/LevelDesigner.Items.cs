@@ -5,7 +5,8 @@ namespace Tumblefen.Designer;
 // The level's furniture: boxes, hazards and decoration.
 public sealed partial class LevelDesigner
 {
-    const int MAX_ITEM_INSTANCES = 50;
+    /// <summary>How many items a level may hold: the per-frame pass and the scans go no further.</summary>
+    public const int MAX_ITEM_INSTANCES = 50;
     const float ITEM_GRAB_DISTANCE = 2;
     const float ITEM_FRUIT_GRAB_DISTANCE = 5;
 

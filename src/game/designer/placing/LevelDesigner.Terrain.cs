@@ -3,7 +3,8 @@ namespace Tumblefen.Designer;
 // Hills, cliffs and ruins.
 public sealed partial class LevelDesigner
 {
-    const int MAX_TERRAIN_INSTANCES = 10;
+    /// <summary>How many pieces of terrain a level may hold.</summary>
+    public const int MAX_TERRAIN_INSTANCES = 10;
     const float TERRAIN_GRAB_DISTANCE = 8;
 
     static readonly Vector3 ADD_TERRAIN_TO_SCREEN_HERE = new(54, 0, 7);

@@ -11,6 +11,7 @@ public sealed class AssetCheck
     readonly List<string> problems = [];
     readonly HashSet<DataAsset> seen = [];
     readonly Dictionary<Node, SourceLine> lines = [];
+    readonly Dictionary<(object Shared, string Name), Offer> offers = [];
     CheckedPlace place = new(null, default);
 
     public AssetCheck(Engine engine) => Engine = engine;
@@ -59,6 +60,17 @@ public sealed class AssetCheck
             Record(error);
     }
 
+    /// <summary>
+    /// Notes a name in something that many share, such as a clip's target, which each user may lack but one at least
+    /// must have: one that none has is a slip. Those are told once everything is checked.
+    /// </summary>
+    /// <param name="reason">What is told if no user has it.</param>
+    public void Offered(object shared, string name, SourceLine where, string reason, bool isResolved)
+    {
+        var known = offers.GetValueOrDefault((shared, name), new Offer(where, reason, false));
+        offers[(shared, name)] = known with { IsResolved = known.IsResolved || isResolved };
+    }
+
     public void CheckAll()
     {
         foreach (var problem in Library.Catalogue.FindProblems())
@@ -67,6 +79,8 @@ public sealed class AssetCheck
         foreach (var path in Library.Resources.OrderBy(path => !IsData(path)).ToList())
             CheckResource(path);
         CheckBuildOrder();
+        foreach (var offer in offers.Values.Where(offer => !offer.IsResolved))
+            Tell(offer.Where, offer.Reason);
     }
 
     void Tell(SourceLine where, string reason) => Record($"{where}: {reason}");
@@ -192,4 +206,6 @@ public sealed class AssetCheck
         VisitMembers(data);
         place = owner;
     }
+
+    readonly record struct Offer(SourceLine Where, string Reason, bool IsResolved);
 }

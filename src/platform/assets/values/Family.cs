@@ -11,8 +11,13 @@ internal static class Family
         var rows = file[Keys.Each]?.AsList().Items ?? [AssetMap.Empty];
         return rows
             .SelectMany(row => Fill(definitions, row.AsMap()).AsMap().Entries)
-            .Select(entry => (entry.Key, entry.Value.AsMap()));
+            .Select(entry => (Unfilled(entry.Key, entry.Value), entry.Value.AsMap()));
     }
+
+    /// <summary>A path still holding a placeholder names a column that the row lacks, and defines what nothing can name.</summary>
+    static string Unfilled(string path, AssetValue body) => path.Contains('<')
+        ? throw body.Fault($"\"{path}\" names a column that its row of \"{Keys.Each}\" lacks")
+        : path;
 
     static AssetValue Fill(AssetValue value, AssetMap row) => value switch
     {
