@@ -1,12 +1,12 @@
 namespace Tumblefen.Game.Tests;
 
 /// <summary>
-/// Replays every level's recorded runs by pointer, as a player would. A run that wins only on one seed proves nothing
-/// on another processor, so each is given a few seeds before it fails.
+/// Replays every level's recorded runs by pointer, as a player would. A run must hold whatever the game's random
+/// source draws, so each is played on a few seeds and must hold on every one.
 /// </summary>
 public sealed class RecordedRunTests
 {
-    static readonly int[] Seeds = [0, 1, 2];
+    static readonly int[] Seeds = [0, 1, 2, 3, 4];
 
     /// <summary>The levels of the episodes hide a horseshoe and a clover; the sprite levels after them do not.</summary>
     const int LastEpisodeLevel = 60;
@@ -36,18 +36,16 @@ public sealed class RecordedRunTests
         Assert.Equal([], failures.OfType<string>());
     }
 
-    /// <returns>Null when some seed shows the run holding.</returns>
+    /// <returns>Null when the run holds on every seed.</returns>
     static string? FirstFailure(int level, string run, Func<PlayResult, bool> holds)
     {
-        PlayResult? last = null;
         foreach (var seed in Seeds)
         {
-            last = new Trial(level, seed).Play(run);
-            if (holds(last))
-                return null;
+            if (new Trial(level, seed).Play(run) is var result && !holds(result))
+                return $"{run} on seed {seed}: {result}";
         }
 
-        return $"{run}: {last}";
+        return null;
     }
 
     /// <summary>Beyond it lie the bare fields, which are for the designer and have nothing to win.</summary>
