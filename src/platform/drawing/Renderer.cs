@@ -76,7 +76,7 @@ public sealed class Renderer : IDisposable
     void DrawCameras(in Matrix3x2 screenToCanvas)
     {
         Camera? main = engine.Cameras.Main;
-        easel.Clear((main?.Background ?? Colour.Black) with { A = 1 });
+        easel.Clear((engine.Cameras.Backdrop?.Background ?? Colour.Black) with { A = 1 });
         if (main is not null)
             DrawView(main, screenToCanvas);
 
@@ -89,6 +89,9 @@ public sealed class Renderer : IDisposable
 
     void DrawView(Camera camera, in Matrix3x2 screenToCanvas)
     {
+        if (camera.CullingMask == 0)
+            return;
+
         var flip = new Matrix3x2(1, 0, 0, -1, 0, engine.Screen.Height);
         drawables.Collect(engine.Scene.Roots, camera.CullingMask);
         stage.Draw(drawables, camera.WorldToScreenMatrix * flip * screenToCanvas, Units.World, Colour.White);

@@ -18,6 +18,23 @@ public class WorldDrawingTests
         Assert.Equal(new SKRectI(740, 180, 820, 260), seen.BoundsOf(SKColors.Red));
     }
 
+    [Fact]
+    public void AScenesOwnCameraCanSetTheBackgroundUnderTheMainOne()
+    {
+        using var game = new TestGame();
+        Camera main = game.Scene.Create("Camera").Add<Camera>();
+        main.Background = new Colour(1, 0, 0);
+        Camera own = game.Scene.Create("Scene camera").Add<Camera>();
+        (own.Main, own.CullingMask, own.SetsBackground, own.Background) = (false, 0, true, new Colour(0, 0, 1));
+
+        using (var seen = new Snapshot(game.Engine))
+            Assert.Equal((SKColors.Blue, main), (seen[10, 10], game.Engine.Camera));
+
+        own.Node.DestroyNow();
+        using var after = new Snapshot(game.Engine);
+        Assert.Equal(SKColors.Red, after[10, 10]);
+    }
+
     [Theory]
     [InlineData("children: { A: { at: [0, 0, -1], Sprite: { Picture: red } }, B: { Sprite: { Picture: blue } } }")]
     [InlineData("children: { A: { Sprite: { Picture: blue } }, B: { Sprite: { Picture: red } } }")]

@@ -24,6 +24,12 @@ public sealed class Camera : Component
     /// <summary>The main camera fills the background and draws first; the others draw over it.</summary>
     public bool Main = true;
 
+    /// <summary>
+    /// The background is this camera's colour rather than the main camera's, so that a scene can bring its own colour
+    /// under a main camera that stays from scene to scene. Of several such cameras the newest counts.
+    /// </summary>
+    public bool SetsBackground;
+
     /// <summary>Of several main cameras the highest is used; cameras that are not main draw in rising order.</summary>
     [Authored]
     public float Depth
