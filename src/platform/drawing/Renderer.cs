@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter;
     readonly DrawList drawables = new();
     readonly List<IScreenLayer> layers = [];
+    readonly List<Matrix3x2> foreseen = [];
     int scenesDrawn;
 
     public Renderer(Engine engine)
@@ -93,8 +94,15 @@ public sealed class Renderer : IDisposable
             return;
 
         var flip = new Matrix3x2(1, 0, 0, -1, 0, engine.Screen.Height);
+        foreseen.Clear();
+        foreach ((Vector2 position, float zoom) in camera.Foreseen)
+        {
+            if (zoom > 0)
+                foreseen.Add(camera.WorldToScreenMatrixAt(position, zoom) * flip * screenToCanvas);
+        }
+
         drawables.Collect(engine.Scene.Roots, camera.CullingMask);
-        stage.Draw(drawables, camera.WorldToScreenMatrix * flip * screenToCanvas, Units.World, Colour.White);
+        stage.Draw(drawables, camera.WorldToScreenMatrix * flip * screenToCanvas, Units.World, Colour.White, foreseen);
     }
 
     void PaintLayers(in Matrix3x2 screenToCanvas)

@@ -218,6 +218,45 @@ public class WorldDrawingTests
         }
     }
 
+    [Fact]
+    public void TheWorkersPaintAheadThePicturesInSightOfAForeseenView()
+    {
+        using var game = new TestGame(
+            Snapshot.Framed("red"),
+            Snapshot.Framed("blue"),
+            ("Thing.yaml", """
+                children:
+                  Red: { Sprite: { Picture: red } }
+                  Blue: { at: [40, 0], Sprite: { Picture: blue } }
+                """));
+        Camera camera = game.Scene.Create("Camera").Add<Camera>();
+        game.Spawn("Thing");
+        Picture red = game.Engine.Pictures.Find("red")!, blue = game.Engine.Pictures.Find("blue")!;
+        using var renderer = new Renderer(game.Engine);
+        renderer.DrawToBitmap().Dispose();
+        int Sharpest(Picture picture) => Enumerable.Range(0, 32).LastOrDefault(step => picture.At(step) is { }, -1);
+        bool ArePainted() => Sharpest(red) >= 0 && Sharpest(blue) >= 0;
+        DrawUntil(ArePainted);
+        (int redNow, int blueNow) = (Sharpest(red), Sharpest(blue));
+
+        // Four times as near, on the red square alone: four steps of √2 sharper.
+        camera.Foreseen.Add((Vector2.Zero, 4));
+        DrawUntil(() => Sharpest(red) > redNow);
+
+        Assert.Equal(redNow + 4, Sharpest(red));
+        Assert.Equal(blueNow, Sharpest(blue));
+
+        void DrawUntil(Func<bool> isDone)
+        {
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!isDone() && waited.Elapsed < TimeSpan.FromSeconds(20))
+            {
+                renderer.DrawToBitmap().Dispose();
+                System.Threading.Thread.Sleep(10);
+            }
+        }
+    }
+
     static TestGame Showing(string thing)
     {
         var game = new TestGame(("Thing.yaml", thing), Snapshot.Square("red"), Snapshot.Square("blue"));
