@@ -23,16 +23,13 @@ public sealed partial class CameraControl
     }
 
     /// <summary>
-    /// Readies the whole level and the view of the home tree: once a turn is over, and at the end of the opening, the
-    /// camera cuts to the one and glides to the other.
+    /// Readies the whole level, which the camera cuts to once a turn is over and at the end of the opening, before it
+    /// glides home. The glide needs nothing readied: on its way the pictures at hand stand in for the sharper ones.
     /// </summary>
-    public void ForeseeOverviewAndHome(Node home, float homeZoom)
+    public void ForeseeOverview()
     {
         Engine.Camera.Foreseen.Clear();
         Foresee(0, LowestY(currentLevelMinZoom), currentLevelMinZoom);
-
-        // By then the end marker is lifted to the home tree's height, and the view may rise to it.
-        Foresee(home.Position.X, Between(home.Position.Y - 1, LowestY(homeZoom), Ceiling), homeZoom);
     }
 
     void Foresee(float x, float y, float zoom)

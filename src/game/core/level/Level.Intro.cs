@@ -65,7 +65,7 @@ public sealed partial class Level
 
     /// <summary>
     /// Has the pictures of the camera's next cut painted ahead: in the opening the captive's close-up, if there is one;
-    /// after it, the whole level and the home tree, which the camera cuts between once a turn is over.
+    /// after it, the whole level, which the camera cuts to once a turn is over.
     /// </summary>
     void ForeseeNextCut()
     {
@@ -75,7 +75,7 @@ public sealed partial class Level
         if (Captive is { } captive && !captiveview)
             Camera.ForeseeCaptiveCloseUp(captive, CaptiveIntroZoom);
         else
-            Camera.ForeseeOverviewAndHome(IntroItems[0], LevelSpecificMaxZoom);
+            Camera.ForeseeOverview();
     }
 
     void ShowCaptiveCloseUp(Node captive, float zoom)

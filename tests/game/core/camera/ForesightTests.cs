@@ -15,7 +15,7 @@ public sealed class ForesightTests
     [InlineData(1, 0)]
     [InlineData(30, 3)]
     [InlineData(60, 3)]
-    public void TheOpeningCutsOnlyToForeseenViewsAndGlidesToAForeseenHome(int id, int cuts)
+    public void TheOpeningCutsOnlyToForeseenViews(int id, int cuts)
     {
         using var player = new Player(new GameSetup { Level = id });
         Camera camera = null!;
@@ -44,7 +44,6 @@ public sealed class ForesightTests
 
         Assert.Empty(unforeseen);
         Assert.Equal(cuts, cutsSeen);
-        Assert.Contains(camera.Foreseen, view => IsNear(camera, view, View(camera)));
     }
 
     static (Vector2 Position, float Zoom) View(Camera camera) =>
