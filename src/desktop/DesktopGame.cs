@@ -75,15 +75,16 @@ internal static class DesktopGame
             for (var i = 0; i < due && !engine.HasQuit; i++)
                 engine.Tick();
 
+            var sceneIsNew = engine.Scene.LoadCount != scenesShown;
             var began = Stopwatch.GetTimestamp();
             var waited = window.Show(renderer);
-            times.Add(Stopwatch.GetElapsedTime(began) - waited);
+            times.Add(Stopwatch.GetElapsedTime(began) - waited, sceneIsNew);
             if (times.Frames == 1)
                 engine.Log.Info($"The first frame was shown {SinceStart().TotalMilliseconds:0} ms after the program started.");
 
             // A new scene's first frame has let go of the last scene's pictures; the rest of it can go now, while the
             // cover that hides the change is still up.
-            if (engine.Scene.LoadCount != scenesShown)
+            if (sceneIsNew)
             {
                 scenesShown = engine.Scene.LoadCount;
                 NativeHeap.GiveBackAfterScene();

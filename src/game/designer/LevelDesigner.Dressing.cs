@@ -6,6 +6,9 @@ public sealed partial class LevelDesigner
     static readonly Vector3 ForeForeGroundPositionAdjuster = new(0, -10, -12);
     static readonly Vector3 ForeForeGroundScale = new(1, 2.1f, 2);
 
+    /// <summary>The level's own camera, whose colour shows behind everything.</summary>
+    public const string SceneCameraName = "SceneCamera";
+
     /// <returns>The weather's object, or null if this switched it off.</returns>
     public Node? ToggleWeather(WeatherKind kind)
     {
@@ -33,7 +36,7 @@ public sealed partial class LevelDesigner
     public Node? SetSky(string sSkyName, Colour SkyColor)
     {
         LogStep("Sky Changed");
-        Engine.Camera.Background = SkyColor;
+        Scene.Find(SceneCameraName)?.Get<Camera>()?.Background = SkyColor;
         var sky = Scene.Find("Sky");
         sky?.Get<TiledSprite>()?.Picture = "Sky/" + sSkyName;
         return sky;

@@ -37,11 +37,13 @@ sealed partial class Easel(PictureLibrary pictures, FontLibrary fonts) : IDispos
         (canvas, Bounds, exact, skipsCovered) = (target, bounds, isExact, skipCovered);
         card = target.Context as GRContext;
         givesBackTextures = sceneIsNew;
+        BeginForesight();
         pictures.Rasters.BeginFrame(sceneIsNew);
     }
 
     public void End()
     {
+        HandForeseenToCard();
         pictures.Rasters.EndFrame();
 
         // The textures of the pictures that the new scene let go.

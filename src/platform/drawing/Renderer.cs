@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter;
     readonly DrawList drawables = new();
     readonly List<IScreenLayer> layers = [];
+    readonly List<Matrix3x2> foreseen = [];
     int scenesDrawn;
 
     public Renderer(Engine engine)
@@ -76,7 +77,7 @@ public sealed class Renderer : IDisposable
     void DrawCameras(in Matrix3x2 screenToCanvas)
     {
         Camera? main = engine.Cameras.Main;
-        easel.Clear((main?.Background ?? Colour.Black) with { A = 1 });
+        easel.Clear((engine.Cameras.Backdrop?.Background ?? Colour.Black) with { A = 1 });
         if (main is not null)
             DrawView(main, screenToCanvas);
 
@@ -89,9 +90,19 @@ public sealed class Renderer : IDisposable
 
     void DrawView(Camera camera, in Matrix3x2 screenToCanvas)
     {
+        if (camera.CullingMask == 0)
+            return;
+
         var flip = new Matrix3x2(1, 0, 0, -1, 0, engine.Screen.Height);
+        foreseen.Clear();
+        foreach ((Vector2 position, float zoom) in camera.Foreseen)
+        {
+            if (zoom > 0)
+                foreseen.Add(camera.WorldToScreenMatrixAt(position, zoom) * flip * screenToCanvas);
+        }
+
         drawables.Collect(engine.Scene.Roots, camera.CullingMask);
-        stage.Draw(drawables, camera.WorldToScreenMatrix * flip * screenToCanvas, Units.World, Colour.White);
+        stage.Draw(drawables, camera.WorldToScreenMatrix * flip * screenToCanvas, Units.World, Colour.White, foreseen);
     }
 
     void PaintLayers(in Matrix3x2 screenToCanvas)

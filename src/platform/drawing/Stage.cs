@@ -4,6 +4,7 @@ namespace Tumblefen.Platform.Drawing;
 sealed class Stage(Easel easel)
 {
     Matrix3x2 view;
+    IReadOnlyList<Matrix3x2> foreseen = [];
     Colour tint;
     Pass pass;
     Box measured;
@@ -28,12 +29,18 @@ sealed class Stage(Easel easel)
     /// <summary>The part of the space that is in sight; empty while measuring.</summary>
     public Box Sight { get; private set; }
 
-    public void Draw(DrawList drawables, in Matrix3x2 spaceToCanvas, Units units, Colour colour)
+    /// <param name="views">Views that may soon be shown instead, from the same space to the canvas.</param>
+    public void Draw(
+        DrawList drawables,
+        in Matrix3x2 spaceToCanvas,
+        Units units,
+        Colour colour,
+        IReadOnlyList<Matrix3x2>? views = null)
     {
         if (!Matrix3x2.Invert(spaceToCanvas, out Matrix3x2 canvasToSpace))
             return;
 
-        (view, Units, tint) = (spaceToCanvas, units, colour);
+        (view, Units, tint, foreseen) = (spaceToCanvas, units, colour, views ?? []);
         Sight = easel.Bounds.Transformed(canvasToSpace);
         easel.BeginPlan();
         Run(Pass.Order, drawables);
@@ -60,7 +67,7 @@ sealed class Stage(Easel easel)
         if (pass == Pass.Measure)
             measured = measured.Union(Box.OfUnitSquare(square));
         else if (pass == Pass.Order)
-            easel.Plan(picture, square * view, colour * tint, glows);
+            Plan(picture, square, colour * tint, glows);
         else
             easel.PaintPlanned(picture, square * view, colour * tint, glows);
     }
@@ -93,6 +100,13 @@ sealed class Stage(Easel easel)
     {
         if (pass == Pass.Paint)
             easel.Band(edges, view, colour * tint);
+    }
+
+    void Plan(Picture picture, in Matrix3x2 square, Colour colour, bool glows)
+    {
+        easel.Plan(picture, square * view, colour, glows);
+        for (int index = 0; index < foreseen.Count; index++)
+            easel.Foresee(picture, square * foreseen[index]);
     }
 
     void Run(Pass next, DrawList drawables)

@@ -126,8 +126,22 @@ public sealed class ShellTests
         using var desk = new Desk(63);
         desk.Hand.Press("WeatherBox", sky);
         Assert.Equal("Sky/" + picture, desk.Scene.Find("Sky")!.Get<TiledSprite>()!.Picture);
-        Assert.Equal(new Colour(red, green, blue), desk.Engine.Camera.Background);
+        Assert.Equal(new Colour(red, green, blue), SceneCameraOf(desk).Background);
     }
+
+    [Fact]
+    public void ASavedLevelKeepsItsSkysColour()
+    {
+        using var desk = new Desk(63);
+        desk.Hand.Press("WeatherBox", "Sky4");
+        using var shelf = new LevelShelf(new Dictionary<int, string> { [63] = desk.Save()! });
+        using var again = new Desk(63, assets: shelf.Assets);
+
+        Assert.Equal(new Colour(0.08f, 0.12f, 0.45f), SceneCameraOf(again).Background);
+        Assert.NotEqual(SceneCameraOf(again), again.Engine.Camera);
+    }
+
+    static Camera SceneCameraOf(Desk desk) => desk.Scene.Find(LevelDesigner.SceneCameraName)!.Require<Camera>();
 
     [Fact]
     public void TheDarkForegroundBringsItsOwnLeavesTenBelowAndTwelveNearer()

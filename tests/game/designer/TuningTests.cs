@@ -23,7 +23,7 @@ public sealed class TuningTests
         Assert.Equal((100, ""), (orange.Score, desk.Designer.sDescriptor));
         Assert.False(desk.Engine.Preferences.Has("Orange_Score"));
 
-        desk.Hand.Press("FruitBox", "OrangeThumb", "Upper_Arrow", "Physics_Save");
+        desk.Hand.Press("FruitBox", "OrangeThumb", "Upper_Arrow", "Save");
         Assert.Equal(("Physics Updated", 200), (desk.Designer.sDescriptor, desk.Engine.Preferences.GetInt("Orange_Score")));
         Assert.Null(desk.Designer.OpenBox);
     }

@@ -67,7 +67,7 @@ public sealed class WholeJobTests
         Assert.InRange(designer.Items.Entries.Last().Node.Rotation.Z, 0.05f, 0.15f);
 
         hand.Press("Physics_Off", "FruitBox", "GreenAppleThumb");
-        hand.Press("Upper_Arrow", "Upper_Arrow", "Upper_Arrow", "Physics_Save", "Physics_On");
+        hand.Press("Upper_Arrow", "Upper_Arrow", "Upper_Arrow", "Save", "Physics_On");
         Assert.Equal("Physics Mode Off", designer.sDescriptor);
 
         hand.Press("Save");

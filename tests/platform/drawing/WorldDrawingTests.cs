@@ -18,6 +18,23 @@ public class WorldDrawingTests
         Assert.Equal(new SKRectI(740, 180, 820, 260), seen.BoundsOf(SKColors.Red));
     }
 
+    [Fact]
+    public void AScenesOwnCameraCanSetTheBackgroundUnderTheMainOne()
+    {
+        using var game = new TestGame();
+        Camera main = game.Scene.Create("Camera").Add<Camera>();
+        main.Background = new Colour(1, 0, 0);
+        Camera own = game.Scene.Create("Scene camera").Add<Camera>();
+        (own.Main, own.CullingMask, own.SetsBackground, own.Background) = (false, 0, true, new Colour(0, 0, 1));
+
+        using (var seen = new Snapshot(game.Engine))
+            Assert.Equal((SKColors.Blue, main), (seen[10, 10], game.Engine.Camera));
+
+        own.Node.DestroyNow();
+        using var after = new Snapshot(game.Engine);
+        Assert.Equal(SKColors.Red, after[10, 10]);
+    }
+
     [Theory]
     [InlineData("children: { A: { at: [0, 0, -1], Sprite: { Picture: red } }, B: { Sprite: { Picture: blue } } }")]
     [InlineData("children: { A: { Sprite: { Picture: blue } }, B: { Sprite: { Picture: red } } }")]
@@ -198,6 +215,45 @@ public class WorldDrawingTests
             while (!batch.All(IsPainted) && waited.Elapsed < TimeSpan.FromSeconds(20))
                 System.Threading.Thread.Sleep(10);
             Assert.All(batch, colour => Assert.True(IsPainted(colour), colour));
+        }
+    }
+
+    [Fact]
+    public void TheWorkersPaintAheadThePicturesInSightOfAForeseenView()
+    {
+        using var game = new TestGame(
+            Snapshot.Framed("red"),
+            Snapshot.Framed("blue"),
+            ("Thing.yaml", """
+                children:
+                  Red: { Sprite: { Picture: red } }
+                  Blue: { at: [40, 0], Sprite: { Picture: blue } }
+                """));
+        Camera camera = game.Scene.Create("Camera").Add<Camera>();
+        game.Spawn("Thing");
+        Picture red = game.Engine.Pictures.Find("red")!, blue = game.Engine.Pictures.Find("blue")!;
+        using var renderer = new Renderer(game.Engine);
+        renderer.DrawToBitmap().Dispose();
+        int Sharpest(Picture picture) => Enumerable.Range(0, 32).LastOrDefault(step => picture.At(step) is { }, -1);
+        bool ArePainted() => Sharpest(red) >= 0 && Sharpest(blue) >= 0;
+        DrawUntil(ArePainted);
+        (int redNow, int blueNow) = (Sharpest(red), Sharpest(blue));
+
+        // Four times as near, on the red square alone: four steps of √2 sharper.
+        camera.Foreseen.Add((Vector2.Zero, 4));
+        DrawUntil(() => Sharpest(red) > redNow);
+
+        Assert.Equal(redNow + 4, Sharpest(red));
+        Assert.Equal(blueNow, Sharpest(blue));
+
+        void DrawUntil(Func<bool> isDone)
+        {
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!isDone() && waited.Elapsed < TimeSpan.FromSeconds(20))
+            {
+                renderer.DrawToBitmap().Dispose();
+                System.Threading.Thread.Sleep(10);
+            }
         }
     }
 

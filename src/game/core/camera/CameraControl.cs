@@ -104,20 +104,23 @@ public sealed partial class CameraControl : DontDestroy
         Position = newPosition = movementStartPosition = IsCameraCentered ? Clamped(position) : position;
     }
 
-    Vector3 Clamped(Vector3 position) => new(ClampedX(position.X), ClampedY(position.Y), position.Z);
+    Vector3 Clamped(Vector3 position) => new(ClampedX(position.X, Zoom), ClampedY(position.Y, Zoom), position.Z);
 
-    float ClampedX(float x)
+    float ClampedX(float x, float zoom)
     {
         if (EndMarker is not { } end)
             return 0;
 
-        var half = Manager.ScreenExtentsHalfWidth / Zoom;
+        var half = Manager.ScreenExtentsHalfWidth / zoom;
         return Between(x, half - PlayRoomSize, end.Node.Position.X - half - PlayRoomSize);
     }
 
-    float ClampedY(float y)
+    /// <summary>The lowest that the middle of the view goes at a zoom.</summary>
+    float LowestY(float zoom) => Manager.ScreenExtentsHalfHeight / zoom - PlayRoomSize;
+
+    float ClampedY(float y, float zoom)
     {
-        var low = Manager.ScreenExtentsHalfHeight / Zoom - PlayRoomSize;
+        var low = LowestY(zoom);
         if (EndMarker is { Node.Position.Y: not 0 })
             return Between(y, low, Ceiling);
 

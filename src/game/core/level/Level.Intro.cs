@@ -44,6 +44,11 @@ public sealed partial class Level
             TakeIntroView();
             State = LevelState.Selecting;
         }
+        else
+        {
+            // Not in the frame of the close-up itself, whose view rises to the captive only with the next step.
+            ForeseeNextCut();
+        }
     }
 
     void TakeIntroView()
@@ -56,6 +61,21 @@ public sealed partial class Level
         AimCameraZoom(LevelSpecificMaxZoom);
         Camera.InitialiseLevel(this);
         Camera.ZoomToViewItem(IntroItems[0]);
+    }
+
+    /// <summary>
+    /// Has the pictures of the camera's next cut painted ahead: in the opening the captive's close-up, if there is one;
+    /// after it, the whole level, which the camera cuts to once a turn is over.
+    /// </summary>
+    void ForeseeNextCut()
+    {
+        if (GameManager.IsDesignerActive)
+            return;
+
+        if (Captive is { } captive && !captiveview)
+            Camera.ForeseeCaptiveCloseUp(captive, CaptiveIntroZoom);
+        else
+            Camera.ForeseeOverview();
     }
 
     void ShowCaptiveCloseUp(Node captive, float zoom)

@@ -73,6 +73,7 @@ public sealed partial class Level : Component
         Score = 0;
         captiveview = false;
         Camera.MoveToViewItemInstantly(IntroItems[0]);
+        ForeseeNextCut();
         StartSounds();
         GameManager.LevelReady();
     }

@@ -69,8 +69,8 @@ public sealed partial class LevelDesigner
     void PhysicsOptions(OpenTuningPage open)
     {
         Gui.Label(PageRect, "Options", Style(open.Page.Family == TuningFamily.Terrain ? TerrainBackdrop : WeatherBackdrop));
-        // Not the bar's save key, whose caption would hang below so small a button, over the page's first row.
-        if (Button(SavePhysicsBoxRect, "Physics_Save"))
+        // The bar's own save key, small: the bar is hidden while a page is open, so the two are never seen together.
+        if (Button(SavePhysicsBoxRect, "Save"))
             StorePage(open);
         if (Button(ClosePhysicsBoxRect, "Close"))
             ClosePage("");

@@ -26,10 +26,7 @@ public sealed class Rainbow : Obsticle
         animTime = 0;
         isIn = !isIn;
         AlphaItem?.TargetAlpha = isIn ? InAlpha : OutAlpha;
-        if (!Colliders.Exists())
-            return;
-
-        Colliders.Active = isIn;
+        Colliders.Alive()?.Active = isIn;
         if (isIn)
             PlaySoundEffect(SoundRainbowAppearName);
     }

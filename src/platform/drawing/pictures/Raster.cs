@@ -83,6 +83,8 @@ sealed class Raster : IDisposable
     /// <summary>The cache's frame count when this was last drawn.</summary>
     public long LastUsed { get; set; }
 
+    public bool IsOnCard => Image.IsTextureBacked;
+
     /// <summary>
     /// The image to draw with a graphics card. Its pixels move into a texture on the first call, since the card would
     /// otherwise keep a copy of its own beside them. Call it only on the thread that draws with that card.

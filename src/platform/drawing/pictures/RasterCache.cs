@@ -83,6 +83,21 @@ sealed class RasterCache(long budgetBytes)
             Order(picture, step);
     }
 
+    /// <summary>Keeps the raster for a scale that may soon be seen, or has a worker make it.</summary>
+    /// <returns>The raster, if it is ready.</returns>
+    public Raster? Foresee(Picture picture, float scale)
+    {
+        int step = picture.StepFor(scale);
+        if (picture.At(step) is not { } raster)
+        {
+            Order(picture, step);
+            return null;
+        }
+
+        raster.LastUsed = frame;
+        return raster;
+    }
+
     void Order(Picture picture, int step)
     {
         if (!picture.TryOpenOrder())

@@ -24,6 +24,12 @@ public sealed class Camera : Component
     /// <summary>The main camera fills the background and draws first; the others draw over it.</summary>
     public bool Main = true;
 
+    /// <summary>
+    /// The background is this camera's colour rather than the main camera's, so that a scene can bring its own colour
+    /// under a main camera that stays from scene to scene. Of several such cameras the newest counts.
+    /// </summary>
+    public bool SetsBackground;
+
     /// <summary>Of several main cameras the highest is used; cameras that are not main draw in rising order.</summary>
     [Authored]
     public float Depth
@@ -38,6 +44,13 @@ public sealed class Camera : Component
 
     CameraList? cameras;
 
+    /// <summary>
+    /// Views that the camera may cut to before long, each a position in the camera's own sense and a zoom. The pictures
+    /// seen in them are painted while the present view stands, so that a cut finds them ready. They belong to the scene
+    /// they were made for, and go when another is loaded.
+    /// </summary>
+    public List<(Vector2 Position, float Zoom)> Foreseen { get; } = [];
+
     /// <summary>The width and height of the view at zoom 1, in world units.</summary>
     public Vector2 Extents => Screen.Size * (Height / Screen.Height);
 
@@ -45,12 +58,18 @@ public sealed class Camera : Component
 
     public bool IsCentred => Origin == CameraOrigin.Centre;
 
-    internal Matrix3x2 WorldToScreenMatrix =>
-        Matrix3x2.CreateTranslation(-LowerLeft) * Matrix3x2.CreateScale(PixelsPerUnit);
+    internal Matrix3x2 WorldToScreenMatrix => WorldToScreenMatrixAt(Node.Position.Flat(), Zoom);
 
     float PixelsPerUnit => Screen.Height * Zoom / Height;
 
     Vector2 LowerLeft => Node.Position.Flat() - (IsCentred ? ViewSize / 2 : Vector2.Zero);
+
+    /// <summary>What <see cref="WorldToScreenMatrix"/> would be with the camera at another place and zoom.</summary>
+    internal Matrix3x2 WorldToScreenMatrixAt(Vector2 position, float zoom)
+    {
+        Vector2 lowerLeft = position - (IsCentred ? Extents / zoom / 2 : Vector2.Zero);
+        return Matrix3x2.CreateTranslation(-lowerLeft) * Matrix3x2.CreateScale(Screen.Height * zoom / Height);
+    }
 
     public Vector2 WorldToScreen(Vector3 point) => (point.Flat() - LowerLeft) * PixelsPerUnit;
 
@@ -70,4 +89,6 @@ public sealed class Camera : Component
     }
 
     protected override void OnDeactivate() => cameras?.Remove(this);
+
+    protected override void OnSceneLoaded(int buildIndex) => Foreseen.Clear();
 }

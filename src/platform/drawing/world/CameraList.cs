@@ -7,6 +7,9 @@ sealed class CameraList
 
     public Camera? Main => Active.FindLast(static camera => camera.Main);
 
+    /// <summary>The camera whose colour fills the background.</summary>
+    public Camera? Backdrop => Active.FindLast(static camera => camera.SetsBackground) ?? Main;
+
     public void Add(Camera camera)
     {
         Active.Add(camera);

@@ -35,6 +35,16 @@ public sealed class WeatherTests : IDisposable
         Assert.Equal((int)(age + 1) / 2, sounds.Count(sound => sound.EndsWith("rainbow_appear")));
     }
 
+    [Fact]
+    public void ARainbowWithoutCollidersStillSoundsEachTimeItShows()
+    {
+        var rainbow = level.Put("Rainbow", Spot).Require<Rainbow>();
+        (rainbow.AnimTime, rainbow.Colliders) = (1, null);
+        Game.Wait(4.5f);
+
+        Assert.Equal(2, sounds.Count(sound => sound.EndsWith("rainbow_appear")));
+    }
+
     [Theory]
     [InlineData("Orange3D", true)]
     [InlineData("Strawberry3D", true)]

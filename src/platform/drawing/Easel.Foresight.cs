@@ -1,0 +1,55 @@
+namespace Tumblefen.Platform.Drawing;
+
+/// <summary>
+/// The pictures of views that may come next are painted by the workers while the present view stands, and handed to
+/// the card a few at a time. A cut from a far view to a near one would otherwise paint the small pictures on the spot
+/// and hand every new one to the card in the same frame, which on software OpenGL takes several frames' time.
+/// </summary>
+sealed partial class Easel
+{
+    /// <summary>A view may end a little off where it was foreseen; so much of the screen's size each way.</summary>
+    const float ForesightMargin = 0.125f;
+
+    /// <summary>
+    /// Handing a raster to software OpenGL costs a few milliseconds a megabyte; a frame hands on this much ahead, or
+    /// one raster should that be larger.
+    /// </summary>
+    const long CardBytesAheadPerFrame = 2 << 20;
+
+    readonly List<Raster> readyForCard = [];
+    Box foresight;
+
+    /// <summary>Has a picture painted ahead for a view that may be shown soon.</summary>
+    public void Foresee(Picture picture, in Matrix3x2 placement)
+    {
+        float scale = ScaleSeen(picture, placement);
+        if (float.IsNormal(scale) && foresight.Overlaps(Box.OfUnitSquare(placement))
+            && pictures.Rasters.Foresee(picture, scale) is { IsOnCard: false } raster && card is not null)
+        {
+            readyForCard.Add(raster);
+        }
+    }
+
+    void BeginForesight()
+    {
+        Vector2 margin = Bounds.Size * ForesightMargin;
+        foresight = new Box(Bounds.Min - margin, Bounds.Max + margin);
+    }
+
+    /// <summary>Hands some of the foreseen rasters to the card; the rest wait for the next frame.</summary>
+    void HandForeseenToCard()
+    {
+        long handed = 0;
+        for (int index = 0; index < readyForCard.Count && handed < CardBytesAheadPerFrame; index++)
+        {
+            Raster raster = readyForCard[index];
+            if (!raster.IsOnCard)
+            {
+                raster.ImageOn(card!);
+                handed += raster.Bytes;
+            }
+        }
+
+        readyForCard.Clear();
+    }
+}
