@@ -36,9 +36,9 @@ public sealed partial class LevelDesigner
     public Node? SetSky(string sSkyName, Colour SkyColor)
     {
         LogStep("Sky Changed");
-        Scene.Find(SceneCameraName)?.Get<Camera>()?.Background = SkyColor;
         var sky = Scene.Find("Sky");
         sky?.Get<TiledSprite>()?.Picture = "Sky/" + sSkyName;
+        Scene.Find(SceneCameraName)?.Get<Camera>()?.Background = SkyColor;
         return sky;
     }
 

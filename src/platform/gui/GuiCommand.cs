@@ -22,6 +22,9 @@ internal readonly record struct GuiCommand(GuiFrame Frame, Colour Tint, Rect Rec
 
     public bool IsButton { get; init; }
 
+    /// <summary>Its own words, or else the style's caption where the control is high enough to show it.</summary>
+    public string Words => Text != "" ? Text : Rect.Height >= Style.CaptionFromHeight ? Style.Caption : "";
+
     public void Paint(Painter painter, PictureLibrary pictures)
     {
         using var saved = painter.Save();
@@ -37,8 +40,8 @@ internal readonly record struct GuiCommand(GuiFrame Frame, Colour Tint, Rect Rec
             PaintIcon(painter, pictures, content);
         if (Thumbnail is not null)
             painter.Thumbnail(Thumbnail, content);
-        if ((Text == "" ? Style.Caption : Text) is { Length: > 0 } words)
-            PaintWords(painter, words, PartOf(Style.WordsArea ?? Style.Content));
+        if (Words != "")
+            PaintWords(painter, Words, PartOf(Style.WordsArea ?? Style.Content));
     }
 
     /// <summary>A shape, centred on a rectangle and scaled to whichever of its two sides is picked.</summary>

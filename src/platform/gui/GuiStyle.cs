@@ -30,6 +30,12 @@ public sealed class GuiStyle : DataAsset, IChecked
     /// <summary>Words that belong to the style, shown when the control has none of its own.</summary>
     public string Caption = "";
 
+    /// <summary>
+    /// In pixels: a control less high than this shows the caption not at all, since words shrunk to fit so small a
+    /// control would not read, and its icon says enough. With 0, every control shows it.
+    /// </summary>
+    public float CaptionFromHeight;
+
     /// <summary>The part of the rectangle for words, icon and thumbnail, in shares of it from the top left.</summary>
     public Rect Content = new(0, 0, 1, 1);
 

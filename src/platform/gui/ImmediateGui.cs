@@ -87,7 +87,7 @@ public sealed class ImmediateGui(Engine engine) : IScreenLayer
     public List<Vector2> LocateButtons() => [.. commands.Where(command => command.IsButton).Select(CentreOf)];
 
     /// <summary>All the words of the last pass.</summary>
-    public List<string> Texts() => [.. commands.Select(c => c.Text == "" ? c.Style.Caption : c.Text).Where(text => text != "")];
+    public List<string> Texts() => [.. commands.Select(command => command.Words).Where(words => words != "")];
 
     public void Paint(Painter painter)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tumblefen.Platform.Tests;
 
 public sealed class ImmediateGuiTests : IDisposable
@@ -22,6 +24,21 @@ public sealed class ImmediateGuiTests : IDisposable
         Assert.Equal(expected, string.Concat(form.Clicks));
     }
 
+    [Theory]
+    [InlineData(48, "", true)]
+    [InlineData(24, "", false)]
+    [InlineData(24, "Keep", true)] // Words that the control gives are its own, whatever its size.
+    public void AStylesCaptionShowsOnlyOnAControlHighEnoughForIt(float height, string text, bool isShown)
+    {
+        var style = new GuiStyle { Caption = "Save", CaptionFromHeight = 32, TextColour = new Colour(1, 0, 0) };
+        game.Scene.Create("Key").Add<Key>().Show = gui => gui.Label(new(100, 100, 200, height), text, style);
+        game.Tick();
+
+        using var seen = new Snapshot(game.Engine);
+        Assert.Equal(isShown, seen.Count(SKColors.Red) > 0);
+        Assert.Equal(isShown, game.Engine.Gui.Texts().Count == 1);
+    }
+
     [Fact]
     public void AMissingStyleIsLoggedByNameOnce()
     {
@@ -35,6 +52,13 @@ public sealed class ImmediateGuiTests : IDisposable
     {
         game.Engine.Input.Post(new MouseMoved(new(x, game.Engine.Screen.Height - 110)));
         game.Engine.Input.Post(new MouseButtonChanged(MouseButton.Left, isDown));
+    }
+
+    sealed class Key : Component
+    {
+        public Action<ImmediateGui> Show { get; set; } = _ => { };
+
+        protected override void OnGui() => Show(Engine.Gui);
     }
 
     sealed class Form : Component

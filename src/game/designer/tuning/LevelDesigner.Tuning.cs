@@ -69,10 +69,10 @@ public sealed partial class LevelDesigner
     void PhysicsOptions(OpenTuningPage open)
     {
         Gui.Label(PageRect, "Options", Style(open.Page.Family == TuningFamily.Terrain ? TerrainBackdrop : WeatherBackdrop));
-        // The bar's own save key, small: the bar is hidden while a page is open, so the two are never seen together.
+        // The bar's own save key, so small that it shows its icon alone. The bar is hidden while a page is open.
         if (Button(SavePhysicsBoxRect, "Save"))
             StorePage(open);
-        if (Button(ClosePhysicsBoxRect, "Close"))
+        else if (Button(ClosePhysicsBoxRect, "Close"))
             ClosePage("");
 
         for (var i = 0; i < open.Page.Rows.Length; i++)
