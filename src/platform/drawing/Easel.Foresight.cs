@@ -11,13 +11,14 @@ sealed partial class Easel
     const float ForesightMargin = 0.125f;
 
     /// <summary>
-    /// Handing a raster to software OpenGL costs a few milliseconds a megabyte; a frame hands on this much ahead, or
-    /// one raster should that be larger.
+    /// Handing a raster to software OpenGL costs a few milliseconds a megabyte; a frame hands on this much, or one
+    /// raster should that be larger.
     /// </summary>
-    const long CardBytesAheadPerFrame = 2 << 20;
+    const long CardBytesPerFrame = 2 << 20;
 
     readonly List<Raster> readyForCard = [];
     Box foresight;
+    long handedToCard;
 
     /// <summary>Has a picture painted ahead for a view that may be shown soon.</summary>
     public void Foresee(Picture picture, in Matrix3x2 placement)
@@ -34,19 +35,37 @@ sealed partial class Easel
     {
         Vector2 margin = Bounds.Size * ForesightMargin;
         foresight = new Box(Bounds.Min - margin, Bounds.Max + margin);
+        handedToCard = 0;
+    }
+
+    /// <summary>
+    /// The raster to show for one that is not yet on the card. Past the frame's share, another size of the picture
+    /// that is on the card stands in for a frame or two: the rasters that workers finish while the camera moves
+    /// would otherwise all be handed on in the frame that first shows them.
+    /// </summary>
+    Raster OnCardInTurn(Picture picture, Raster raster, float scale)
+    {
+        if (handedToCard > 0 && handedToCard + raster.Bytes > CardBytesPerFrame
+            && picture.NearOnCard(picture.StepFor(scale)) is { } standIn)
+        {
+            standIn.LastUsed = raster.LastUsed;
+            return standIn;
+        }
+
+        handedToCard += raster.Bytes;
+        return raster;
     }
 
     /// <summary>Hands some of the foreseen rasters to the card; the rest wait for the next frame.</summary>
     void HandForeseenToCard()
     {
-        long handed = 0;
-        for (int index = 0; index < readyForCard.Count && handed < CardBytesAheadPerFrame; index++)
+        for (int index = 0; index < readyForCard.Count && handedToCard < CardBytesPerFrame; index++)
         {
             Raster raster = readyForCard[index];
             if (!raster.IsOnCard)
             {
                 raster.ImageOn(card!);
-                handed += raster.Bytes;
+                handedToCard += raster.Bytes;
             }
         }
 

@@ -23,7 +23,8 @@ sealed partial class Easel
     {
         float scale = ScaleSeen(picture, placement);
         bool isSeen = tint.A > 0 && float.IsNormal(scale) && Bounds.Overlaps(Box.OfUnitSquare(placement));
-        return isSeen ? pictures.Rasters.Get(picture, scale, exact) : null;
+        Raster? raster = isSeen ? pictures.Rasters.Get(picture, scale, exact) : null;
+        return raster is { IsOnCard: false } && card is not null && !exact ? OnCardInTurn(picture, raster, scale) : raster;
     }
 
     /// <summary>Paints a raster, only within a box of the canvas if one is given.</summary>

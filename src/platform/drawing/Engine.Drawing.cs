@@ -16,6 +16,9 @@ public sealed partial class Engine
     /// <summary>What is painted on the screen besides the scene's own components.</summary>
     public List<IScreenLayer> ScreenLayers { get; } = [];
 
+    /// <summary>Closed panels that open before long, whose pictures are painted ahead.</summary>
+    internal List<Panel> ForeseenPanels { get; } = [];
+
     internal CameraList Cameras { get; } = new();
 
     /// <summary>The screen as it is now, as a PNG file's bytes. It needs no display.</summary>

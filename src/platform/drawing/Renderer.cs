@@ -124,5 +124,12 @@ public sealed class Renderer : IDisposable
             using (painter.Save())
                 layer.Paint(painter);
         }
+
+        engine.ForeseenPanels.RemoveAll(static panel => panel.IsOpen);
+        foreach (Panel panel in engine.ForeseenPanels)
+        {
+            using (painter.Save())
+                panel.PaintAhead(painter);
+        }
     }
 }

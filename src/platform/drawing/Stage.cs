@@ -20,6 +20,9 @@ sealed class Stage(Easel easel)
         Order,
 
         Paint,
+
+        /// <summary>Has the pictures painted ahead for a view that is not yet shown, and draws nothing.</summary>
+        Foresee,
     }
 
     public Units Units { get; private set; }
@@ -48,6 +51,17 @@ sealed class Stage(Easel easel)
         Run(Pass.Paint, drawables);
     }
 
+    /// <summary>Has the pictures of some drawables painted ahead, as they would be drawn, without drawing them.</summary>
+    public void Foresee(DrawList drawables, in Matrix3x2 spaceToCanvas, Units units)
+    {
+        if (!Matrix3x2.Invert(spaceToCanvas, out Matrix3x2 canvasToSpace))
+            return;
+
+        (view, Units, foreseen) = (spaceToCanvas, units, []);
+        Sight = easel.Bounds.Transformed(canvasToSpace);
+        Run(Pass.Foresee, drawables);
+    }
+
     /// <summary>The box around the pictures of some drawables, in world units.</summary>
     public Box Measure(DrawList drawables)
     {
@@ -68,6 +82,8 @@ sealed class Stage(Easel easel)
             measured = measured.Union(Box.OfUnitSquare(square));
         else if (pass == Pass.Order)
             Plan(picture, square, colour * tint, glows);
+        else if (pass == Pass.Foresee)
+            easel.Foresee(picture, square * view);
         else
             easel.PaintPlanned(picture, square * view, colour * tint, glows);
     }
@@ -81,7 +97,7 @@ sealed class Stage(Easel easel)
 
     public void Fill(Box box, in Matrix3x2 plane, Colour colour)
     {
-        if (pass == Pass.Measure || colour.A <= 0 || box.Size is not { X: > 0, Y: > 0 })
+        if (pass is Pass.Measure or Pass.Foresee || colour.A <= 0 || box.Size is not { X: > 0, Y: > 0 })
             return;
         if (pass == Pass.Order)
             easel.PlanFill(box.Rect, plane * view, colour * tint);

@@ -36,6 +36,32 @@ public sealed class Panel : Component, IScreenLayer
         painter.Objects(Node, Screen.Size / 2, PixelsPerUnit(Screen));
     }
 
+    /// <summary>
+    /// Has its pictures painted ahead while it is still closed, as they will stand once it is open: opening paints
+    /// them at a new size each frame, which on software OpenGL stalls the frames it grows in.
+    /// </summary>
+    public void Foresee()
+    {
+        if (!Engine.ForeseenPanels.Contains(this))
+            Engine.ForeseenPanels.Add(this);
+    }
+
+    /// <summary>Lets its pictures go again if it is not to open after all.</summary>
+    public void StopForeseeing() => Engine.ForeseenPanels.Remove(this);
+
+    /// <summary>Whether it has opened all the way, so that what it shows keeps its own pictures.</summary>
+    internal bool IsOpen => Node.ActiveInScene && IsSettled;
+
+    /// <summary>Keeps its pictures at their open size as it grows, so that none is painted for a passing size.</summary>
+    internal void PaintAhead(Painter painter)
+    {
+        Node? grower = Tween?.Node;
+        Vector3 scale = grower?.LocalScale ?? Vector3.One;
+        grower?.LocalScale = Vector3.One;
+        painter.ForeseeObjects(Node, Screen.Size / 2, PixelsPerUnit(Screen));
+        grower?.LocalScale = scale;
+    }
+
     /// <summary>The pixels, counted from the lower left corner, that a rectangle of its space covers.</summary>
     internal Rect ToScreen(Vector2 centre, Vector2 size) =>
         Rect.Around(Screen.Size / 2 + centre * PixelsPerUnit(Screen), size * PixelsPerUnit(Screen));
@@ -43,6 +69,8 @@ public sealed class Panel : Component, IScreenLayer
     protected override void OnActivate() => Engine.Widgets.Add(this);
 
     protected override void OnDeactivate() => Engine.Widgets.Remove(this);
+
+    protected override void OnDestroy() => StopForeseeing();
 
     static float PixelsPerUnit(ScreenSize screen) => screen.Height / DesignHeight;
 }

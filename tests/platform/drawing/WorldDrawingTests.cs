@@ -257,6 +257,56 @@ public class WorldDrawingTests
         }
     }
 
+    [Fact]
+    public void ASmallPictureShrinksFromASharperRasterRatherThanBePaintedOnTheSpot()
+    {
+        using var game = new TestGame(Snapshot.Framed("red"));
+        var library = new PictureLibrary(Path.Combine(game.Engine.Assets.Library.Root, "Pictures"));
+        Picture red = library.Find("red")!;
+        library.Rasters.BeginFrame();
+        Raster sharp = library.Rasters.Get(red, 1, exact: true)!;
+
+        // A tenth of the size lies several steps below, beyond where a raster passes for another.
+        Raster shown = library.Rasters.Get(red, 0.1f, exact: false)!;
+        library.Rasters.EndFrame();
+
+        Assert.Same(sharp, shown);
+        Assert.Null(red.At(red.StepFor(0.1f)));
+    }
+
+    [Fact]
+    public void AClosedPanelThatIsForeseenHasItsPicturesPaintedAheadAtTheSizeTheyOpenTo()
+    {
+        using var game = new TestGame(
+            Snapshot.Framed("red"),
+            ("Dialog.yaml", """
+                active: false
+                Panel: { Tween: $Board }
+                children:
+                  Board:
+                    ScaleTween: { Duration: 0.5 }
+                    scale: 0
+                    children: { Red: { Sprite: { Picture: red } } }
+                """));
+        Node dialog = game.Spawn("Dialog");
+        Picture red = game.Engine.Pictures.Find("red")!;
+        using var renderer = new Renderer(game.Engine);
+        int Sharpest() => Enumerable.Range(0, 32).LastOrDefault(step => red.At(step) is { }, -1);
+
+        dialog.Require<Panel>().Foresee();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (Sharpest() < 0 && waited.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            renderer.DrawToBitmap().Dispose();
+            System.Threading.Thread.Sleep(10);
+        }
+
+        using SKBitmap shown = renderer.DrawToBitmap();
+        Assert.Equal(red.StepFor(game.Engine.Screen.Height / 720f), Sharpest());
+        Assert.Equal(0, dialog.Find("Board")!.LocalScale.X);
+        Assert.NotEqual(SKColors.Red, shown.GetPixel(640 - 90, 360));
+    }
+
     static TestGame Showing(string thing)
     {
         var game = new TestGame(("Thing.yaml", thing), Snapshot.Square("red"), Snapshot.Square("blue"));

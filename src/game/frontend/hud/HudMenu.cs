@@ -17,6 +17,9 @@ public sealed class HudMenu : Component
 
     (Level? Level, int Score, int TopScore) shown;
 
+    /// <summary>The start popup, whose pictures are painted while the level's opening stands.</summary>
+    Panel? startPopup;
+
     static LevelSelectionMenu Menu => LevelSelectionMenu.Instance;
 
     public void SetApple(int bites)
@@ -62,10 +65,16 @@ public sealed class HudMenu : Component
     {
         SetApple(UserData.Instance.CurrentRecord.Bites);
         ScoreLabel.Colour = TopScoreLabel.Colour = Menu.CurrentPage.EpisodeTitleColor;
+        startPopup = Menu.LevelStartPopup.Get<Panel>();
+        startPopup?.Foresee();
         After(StartPopupDelay, ShowLevelStartPopup);
     }
 
-    protected override void OnDeactivate() => CancelDelayedCalls();
+    protected override void OnDeactivate()
+    {
+        CancelDelayedCalls();
+        startPopup?.StopForeseeing();
+    }
 
     protected override void OnPhysicsStep() => SetScore();
 }

@@ -63,6 +63,32 @@ sealed class Picture
         return null;
     }
 
+    /// <summary>The raster closest to a step that is on the graphics card already, the sharper first.</summary>
+    public Raster? NearOnCard(int step)
+    {
+        for (int distance = 1; distance < StepCount; distance++)
+        {
+            if (step + distance <= highestStep && At(step + distance) is { IsOnCard: true } sharper)
+                return sharper;
+            if (step - distance >= lowestStep && At(step - distance) is { IsOnCard: true } softer)
+                return softer;
+        }
+
+        return null;
+    }
+
+    /// <summary>The finished raster closest above a step, however far; a sharper one shrinks without losing detail.</summary>
+    public Raster? Sharper(int step)
+    {
+        for (int sharper = step + 1; sharper <= Volatile.Read(ref highestStep); sharper++)
+        {
+            if (At(sharper) is { } raster)
+                return raster;
+        }
+
+        return null;
+    }
+
     /// <summary>Makes the raster of a step, unless it is there already; tells the keeper of a new one.</summary>
     public Raster? Rasterise(int step, Action<Picture, int, Raster> keep)
     {

@@ -58,7 +58,9 @@ sealed class RasterCache(long budgetBytes)
         Raster? raster = picture.At(step);
         if (raster is null && !exact)
         {
-            raster = picture.AreaAt(step) > QuickArea ? picture.Near(step) : picture.Near(step, PassableSteps);
+            raster = picture.AreaAt(step) > QuickArea
+                ? picture.Near(step)
+                : picture.Near(step, PassableSteps) ?? picture.Sharper(step);
             if (raster is not null)
                 Order(picture, step);
         }

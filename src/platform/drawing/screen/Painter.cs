@@ -87,6 +87,14 @@ public sealed class Painter
         stage.Draw(drawables, toScreen * transform, Units.Interface, tint);
     }
 
+    /// <summary>Has the pictures of <see cref="Objects"/> painted ahead, without painting them.</summary>
+    public void ForeseeObjects(Node subject, Vector2 origin, float scale)
+    {
+        drawables.Collect(subject);
+        var toScreen = new Matrix3x2(scale, 0, 0, -scale, origin.X, origin.Y);
+        stage.Foresee(drawables, toScreen * transform, Units.Interface);
+    }
+
     internal void Reset(in Matrix3x2 screenToCanvas) => (transform, tint) = (screenToCanvas, Colour.White);
 
     /// <summary>A painter's state, which disposing puts back.</summary>
