@@ -30,7 +30,7 @@ sealed class SignatureTypes(MetadataReader reader) : ISignatureTypeProvider<Type
         return new(home, reader.GetString(type.Namespace), reader.GetString(type.Name));
     }
 
-    /// <summary>The types behind a handle that stands for a type: a definition, a reference or a specification.</summary>
+    /// <summary>The types behind a handle that stands for a type: one defined here, one named from elsewhere, or a constructed one such as a generic instance or an array.</summary>
     public TypeName[] OfType(EntityHandle handle) => handle.Kind switch
     {
         HandleKind.TypeDefinition => [Of((TypeDefinitionHandle)handle)],
