@@ -107,17 +107,9 @@ internal sealed class CaptionRoomCheck
     }
 
     /// <summary>Where a sprite's picture lies on its panel, with its object's scale.</summary>
-    Rect PictureArea(Sprite sprite)
+    static Rect PictureArea(Sprite sprite)
     {
-        Vector2 picture = engine.Pictures.SizeOf(sprite.Picture);
-        Vector2 size = sprite.Size switch
-        {
-            { X: 0, Y: 0 } => picture,
-            { X: 0 } when picture.Y > 0 => picture * (sprite.Size.Y / picture.Y),
-            { Y: 0 } when picture.X > 0 => picture * (sprite.Size.X / picture.X),
-            var given => given,
-        };
-        size *= Flat(sprite.Node.WorldScale);
+        Vector2 size = sprite.PanelExtent * Flat(sprite.Node.WorldScale);
         return Rect.Around(Flat(sprite.Node.Position) + (new Vector2(0.5f) - sprite.Pivot) * size, size);
     }
 

@@ -18,6 +18,9 @@ public sealed class Sprite : Drawable, IChecked
     /// <summary>Its size in the world before the object's scale.</summary>
     public Vector2 Extent => Units.World.SizeOf(Engine.Pictures.SizeOf(Picture), Size);
 
+    /// <summary>Its size on a panel, in the interface's units, before the object's scale.</summary>
+    public Vector2 PanelExtent => Units.Interface.SizeOf(Engine.Pictures.SizeOf(Picture), Size);
+
     public void Check(AssetCheck check) => check.Picture(Picture);
 
     internal override void Draw(Stage stage)
