@@ -11,8 +11,8 @@ sealed partial class Easel
     const float ForesightMargin = 0.125f;
 
     /// <summary>
-    /// Handing a raster to software OpenGL costs a few milliseconds a megabyte; a frame hands on this much, or one
-    /// raster should that be larger.
+    /// Handing a raster to software OpenGL costs a few milliseconds a megabyte; a frame hands on about this much,
+    /// a larger raster over several frames.
     /// </summary>
     const long CardBytesPerFrame = 2 << 20;
 
@@ -40,19 +40,24 @@ sealed partial class Easel
 
     /// <summary>
     /// The raster to show for one that is not yet on the card. Past the frame's share, another size of the picture
-    /// that is on the card stands in for a frame or two: the rasters that workers finish while the camera moves
-    /// would otherwise all be handed on in the frame that first shows them.
+    /// that is on the card stands in while the new one is handed on a share a frame: the rasters that workers finish
+    /// while the camera moves would otherwise all be handed on in the frame that first shows them.
     /// </summary>
     Raster OnCardInTurn(Picture picture, Raster raster, float scale)
     {
-        if (handedToCard > 0 && handedToCard + raster.Bytes > CardBytesPerFrame
-            && picture.NearOnCard(picture.StepFor(scale)) is { } standIn)
+        long share = CardBytesPerFrame - handedToCard;
+        if (raster.BytesToCard > share && picture.NearOnCard(picture.StepFor(scale)) is { } standIn)
         {
-            standIn.LastUsed = raster.LastUsed;
-            return standIn;
+            if (share > 0)
+                handedToCard += raster.HandOn(card!, share);
+            if (!raster.IsOnCard)
+            {
+                standIn.LastUsed = raster.LastUsed;
+                return standIn;
+            }
         }
 
-        handedToCard += raster.Bytes;
+        handedToCard += raster.BytesToCard;
         return raster;
     }
 
@@ -60,14 +65,7 @@ sealed partial class Easel
     void HandForeseenToCard()
     {
         for (int index = 0; index < readyForCard.Count && handedToCard < CardBytesPerFrame; index++)
-        {
-            Raster raster = readyForCard[index];
-            if (!raster.IsOnCard)
-            {
-                raster.ImageOn(card!);
-                handedToCard += raster.Bytes;
-            }
-        }
+            handedToCard += readyForCard[index].HandOn(card!, CardBytesPerFrame - handedToCard);
 
         readyForCard.Clear();
     }

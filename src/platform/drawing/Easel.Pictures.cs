@@ -39,7 +39,8 @@ sealed partial class Easel
 
         Place(PixelsOf(raster, placement));
         SKPaint paint = PicturePaint(tint, smoothEdges: !raster.HasClearBorder && IsTurned(placement), glows);
-        canvas.DrawImage(ImageOf(raster), raster.Corner.X, raster.Corner.Y, Smooth, paint);
+        Box ink = raster.Ink;
+        raster.Draw(canvas, card, SKRect.Create(ink.Size.X, ink.Size.Y), ToSkia(ink.Rect), Smooth, paint);
         if (within is not null)
             canvas.RestoreToCount(saved);
     }
@@ -58,13 +59,12 @@ sealed partial class Easel
         SKRect whole = SKRect.Create(-raster.Corner.X, -raster.Corner.Y, raster.Size.X, raster.Size.Y);
         Place(placement);
         SKPaint paint = PicturePaint(tint, smoothEdges: false, glows: false);
-        SKImage image = ImageOf(raster);
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
             {
                 SKRect target = Slice(ToSkia(rect), corner * scale, column, row);
-                canvas.DrawImage(image, Slice(whole, cut, column, row), target, Smooth, paint);
+                raster.Draw(canvas, card, Slice(whole, cut, column, row), target, Smooth, paint);
             }
         }
     }
@@ -72,8 +72,6 @@ sealed partial class Easel
     /// <summary>From a raster's pixels, margins included, to the canvas.</summary>
     static Matrix3x2 PixelsOf(Raster raster, in Matrix3x2 placement) =>
         Matrix3x2.CreateScale(Vector2.One / raster.Size) * placement;
-
-    SKImage ImageOf(Raster raster) => card is null ? raster.Image : raster.ImageOn(card);
 
     /// <summary>Canvas pixels to an SVG unit, along the more stretched side.</summary>
     static float ScaleSeen(Picture picture, in Matrix3x2 placement) => MathF.Max(

@@ -152,7 +152,7 @@ public class WorldDrawingTests
             library.Rasters.BeginFrame();
             Raster raster = library.Rasters.Get(library.Find("red")!, scale, exact: true)!;
             library.Rasters.EndFrame();
-            Assert.NotEqual(0, raster.Image.Handle);
+            Assert.NotEqual(0, raster.Image!.Handle);
         }
 
         Assert.InRange(library.Bytes, 200 * 200 * 4, 1_000_000);

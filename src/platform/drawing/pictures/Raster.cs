@@ -11,6 +11,13 @@ sealed class Raster : IDisposable
     /// <summary>Of pixels with their alpha in the top byte, the opaque ones are those from this value up.</summary>
     const uint LeastOpaque = 0xFF000000;
 
+    /// <summary>A raster larger than this goes to the graphics card in bands of about this size.</summary>
+    const long BandBytes = 1 << 20;
+
+    readonly Vector2 inkSize;
+    RasterBands? bands;
+    long bytesOnCard;
+
     /// <param name="pixels">Painted in <paramref name="whole"/>; set to zero once the image owns them.</param>
     Raster(SKBitmap whole, ref nint pixels)
     {
@@ -22,6 +29,7 @@ sealed class Raster : IDisposable
         ink.Intersect(whole.Info.Rect);
         Corner = new Vector2(ink.Left, ink.Top);
         Bytes = (long)ink.Width * ink.Height * BytesPerPixel;
+        inkSize = new Vector2(ink.Width, ink.Height);
 
         Opaque = new OpaqueBlocks(all[(ink.Top * whole.Width + ink.Left)..], whole.Width, ink.Width, ink.Height);
         bool isOpaque = !all.ContainsAnyInRange(0u, LeastOpaque - 1);
@@ -57,8 +65,10 @@ sealed class Raster : IDisposable
         }
     }
 
-    /// <summary>In memory, or on the graphics card once it has been drawn there.</summary>
-    public SKImage Image { get; private set; }
+    /// <summary>
+    /// In memory; or on the graphics card once it has been drawn there, unless it went there in bands, and then null.
+    /// </summary>
+    public SKImage? Image { get; private set; }
 
     /// <summary>In pixels, with the margins.</summary>
     public Vector2 Size { get; }
@@ -67,7 +77,7 @@ sealed class Raster : IDisposable
     public Vector2 Corner { get; }
 
     /// <summary>Where the image lies within <see cref="Size"/>, in pixels.</summary>
-    public Box Ink => new(Corner, Corner + new Vector2(Image.Width, Image.Height));
+    public Box Ink => new(Corner, Corner + inkSize);
 
     /// <summary>Whether the image ends in clear pixels all round, so that its edges need no smoothing.</summary>
     public bool HasClearBorder { get; }
@@ -83,24 +93,65 @@ sealed class Raster : IDisposable
     /// <summary>The cache's frame count when this was last drawn.</summary>
     public long LastUsed { get; set; }
 
-    public bool IsOnCard => Image.IsTextureBacked;
+    public bool IsOnCard => Image is null or { IsTextureBacked: true };
+
+    /// <summary>What is still to be handed to the graphics card, in bytes.</summary>
+    public long BytesToCard => IsOnCard ? 0 : Bytes - bytesOnCard;
 
     /// <summary>
-    /// The image to draw with a graphics card. Its pixels move into a texture on the first call, since the card would
-    /// otherwise keep a copy of its own beside them. Call it only on the thread that draws with that card.
+    /// Hands the image to a graphics card: a small one whole, a large one a band at a time, at least one and more
+    /// while they fit in so many bytes. Its pixels move into textures, since the card would otherwise keep a copy of
+    /// its own beside them. Call it only on the thread that draws with that card.
     /// </summary>
-    public SKImage ImageOn(GRContext card)
+    /// <returns>The bytes handed on.</returns>
+    public long HandOn(GRContext card, long bytes)
     {
-        if (!Image.IsTextureBacked && Image.ToTextureImage(card) is { } texture)
+        if (IsOnCard)
+            return 0;
+        long before = bytesOnCard;
+        if (Bytes <= BandBytes)
         {
+            // A card that takes no more is drawn on from memory.
+            if (Image!.ToTextureImage(card) is not { } texture)
+                return 0;
             Image.Dispose();
             Image = texture;
+            bytesOnCard = Bytes;
+            return Bytes;
         }
 
-        return Image;
+        bands ??= new RasterBands((int)inkSize.X, (int)inkSize.Y, BytesPerPixel, BandBytes);
+        using SKPixmap pixels = Image!.PeekPixels() ?? throw new InvalidOperationException("A raster's pixels are not in memory");
+        do
+            bytesOnCard += bands.MakeNext(pixels, band => band.ToTextureImage(card) ?? CopyInMemory(band)) * (long)pixels.RowBytes;
+        while (!bands.IsWhole && bytesOnCard - before + BandBytes <= bytes);
+
+        if (bands.IsWhole)
+        {
+            Image.Dispose();
+            Image = null;
+        }
+
+        return bytesOnCard - before;
     }
 
-    public void Dispose() => Image.Dispose();
+    /// <summary>Draws a part of the image, in its pixels, onto a rectangle of the canvas.</summary>
+    /// <param name="card">The canvas's graphics card, which is handed whatever of the image it lacks; or null.</param>
+    public void Draw(SKCanvas canvas, GRContext? card, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (card is not null)
+            HandOn(card, long.MaxValue);
+        if (Image is null)
+            bands!.Draw(canvas, source, target, sampling, paint);
+        else
+            canvas.DrawImage(Image, source, target, sampling, paint);
+    }
+
+    public void Dispose()
+    {
+        bands?.Dispose();
+        Image?.Dispose();
+    }
 
     /// <summary>Moves the rows of the ink to the start of the painted memory, and gives back the rest.</summary>
     static unsafe nint KeepInk(nint pixels, int rowBytes, SKRectI ink)
@@ -110,6 +161,12 @@ sealed class Raster : IDisposable
         for (int row = 0; row < ink.Height; row++)
             from.Slice((ink.Top + row) * rowBytes + ink.Left * BytesPerPixel, inkRowBytes).CopyTo(from[(row * inkRowBytes)..]);
         return (nint)NativeMemory.Realloc((void*)pixels, (nuint)(inkRowBytes * ink.Height));
+    }
+
+    static SKImage CopyInMemory(SKImage image)
+    {
+        using SKPixmap? pixels = image.PeekPixels();
+        return (pixels is null ? null : SKImage.FromPixelCopy(pixels)) ?? throw new InvalidOperationException($"No copy of {image.Info.Size}");
     }
 
     static unsafe void FreePixels(nint pixels, object? context) => NativeMemory.Free((void*)pixels);
