@@ -14,7 +14,7 @@ sealed partial class Easel
     /// Handing a raster to software OpenGL costs a few milliseconds a megabyte; a frame hands on about this much,
     /// a larger raster over several frames.
     /// </summary>
-    const long CardBytesPerFrame = 2 << 20;
+    const long CardBytesPerFrame = 1 << 20;
 
     readonly List<Raster> readyForCard = [];
     Box foresight;

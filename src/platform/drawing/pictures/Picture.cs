@@ -90,13 +90,14 @@ sealed class Picture
     }
 
     /// <summary>Makes the raster of a step, unless it is there already; tells the keeper of a new one.</summary>
-    public Raster? Rasterise(int step, Action<Picture, int, Raster> keep)
+    /// <param name="threads">How many threads may paint it at once, or -1 for as many as there are cores.</param>
+    public Raster? Rasterise(int step, Action<Picture, int, Raster> keep, int threads = -1)
     {
         lock (painting)
         {
             if (rasters[step] is null && drawing.Value is { } commands)
             {
-                Raster raster = Paint(commands, ScaleOf(step));
+                Raster raster = Paint(commands, ScaleOf(step), new ParallelOptions { MaxDegreeOfParallelism = threads });
                 Volatile.Write(ref rasters[step], raster);
 
                 // A picture of one colour looks the same from its smallest raster, at any size.
@@ -121,12 +122,12 @@ sealed class Picture
 
     static float ScaleOf(int step) => MathF.Pow(2, (step - NaturalStep) / 2f);
 
-    Raster Paint(SKPicture commands, float scale)
+    Raster Paint(SKPicture commands, float scale, ParallelOptions threads)
     {
         var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
         int bands = 1 + size.Width * size.Height / BandArea;
         return Raster.Paint(size, bitmap =>
-            Parallel.For(0, bands, band => PaintRows(commands, bitmap, size.Height * band / bands, size.Height * (band + 1) / bands)));
+            Parallel.For(0, bands, threads, band => PaintRows(commands, bitmap, size.Height * band / bands, size.Height * (band + 1) / bands)));
     }
 
     static void PaintRows(SKPicture commands, SKBitmap bitmap, int top, int bottom)

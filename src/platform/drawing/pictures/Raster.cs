@@ -12,7 +12,7 @@ sealed class Raster : IDisposable
     const uint LeastOpaque = 0xFF000000;
 
     /// <summary>A raster larger than this goes to the graphics card in bands of about this size.</summary>
-    const long BandBytes = 1 << 20;
+    const long BandBytes = 512 << 10;
 
     readonly Vector2 inkSize;
     RasterBands? bands;

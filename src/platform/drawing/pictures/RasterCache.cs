@@ -18,6 +18,12 @@ sealed class RasterCache(long budgetBytes)
     /// </summary>
     const int MostPaintersAtOnce = 3;
 
+    /// <summary>
+    /// Pictures that can wait are painted on half the cores at most, so that a frame drawn meanwhile, which software
+    /// OpenGL draws on several threads, keeps the rest.
+    /// </summary>
+    static readonly int ThreadsPerPainter = Math.Max(1, Environment.ProcessorCount / (2 * MostPaintersAtOnce));
+
     readonly List<(Picture Picture, int Step, Raster Raster)> kept = [];
     readonly Lock keeping = new();
     readonly ConcurrentQueue<(Picture Picture, int Step)> orders = new();
@@ -134,7 +140,7 @@ sealed class RasterCache(long budgetBytes)
     void Fulfil((Picture Picture, int Step) order)
     {
         // A picture that cannot be drawn keeps its order open, so that it is not tried every frame.
-        if (order.Picture.Rasterise(order.Step, Keep) is not null)
+        if (order.Picture.Rasterise(order.Step, Keep, ThreadsPerPainter) is not null)
             order.Picture.CloseOrder();
     }
 
