@@ -126,6 +126,9 @@ sealed class Raster : IDisposable
             bytesOnCard += bands.MakeNext(pixels, band => band.ToTextureImage(card) ?? CopyInMemory(band)) * (long)pixels.RowBytes;
         while (!bands.IsWhole && bytesOnCard - before + BandBytes <= bytes);
 
+        // The rows on the card would otherwise stand in memory beside them until the last band is there.
+        SparePages.GiveBack(pixels.GetPixels(), pixels.GetPixels() + bands.FirstRowToRead * pixels.RowBytes);
+
         if (bands.IsWhole)
         {
             Image.Dispose();

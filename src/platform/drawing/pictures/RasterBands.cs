@@ -29,6 +29,9 @@ sealed class RasterBands : IDisposable
 
     public bool IsWhole => Made == bands.Length;
 
+    /// <summary>The rows of the whole image above this one are in bands already and need not be read again.</summary>
+    public int FirstRowToRead => IsWhole ? height : RowsHeldBy(Made).First;
+
     /// <summary>
     /// Makes the next band from the whole image's pixels: <paramref name="keep"/> is shown them and returns the copy to
     /// keep.
